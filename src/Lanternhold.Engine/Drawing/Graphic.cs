@@ -1,0 +1,37 @@
+using Lanternhold.Engine.Scenes;
+
+namespace Lanternhold.Engine.Drawing;
+
+/// <summary>
+/// A component that draws inside its object's rectangle. The renderer calls <see cref="Draw"/> in sibling order with
+/// the canvas already placed in the object's local space (y up, origin at the pivot).
+/// </summary>
+public abstract class Graphic : Component
+{
+    Color color = Color.White;
+
+    /// <summary>The tint; its alpha fades the graphic.</summary>
+    public Color Color { get => color; set => color = value; }
+
+    /// <summary>Whether the pointer can hit this graphic (and so the widgets on it and above it).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Draws the graphic into <paramref name="rect"/>, this object's local rectangle.</summary>
+    protected internal abstract void Draw(DrawContext ctx, Rect rect);
+
+    /// <summary>Whether a point in local space hits the graphic; the rectangle by default.</summary>
+    public virtual bool HitTest(System.Numerics.Vector2 local, Rect rect) => rect.Contains(local);
+}
+
+/// <summary>Something whose text a tween or a behaviour can write: labels and text fields.</summary>
+public interface ITextTarget
+{
+    string Text { get; set; }
+}
+
+/// <summary>Multiplies the alpha of everything drawn below its object; can also make the subtree ignore the pointer.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+    public bool BlocksPointer { get; set; } = true;
+}
