@@ -35,3 +35,9 @@ public sealed class CanvasGroup : Component
     public float Alpha { get; set; } = 1;
     public bool BlocksPointer { get; set; } = true;
 }
+
+/// <summary>An object whose children are drawn, and can be hit, only inside its rectangle.</summary>
+public interface IClipsChildren { }
+
+/// <summary>Clips the children of its object to the object's rectangle (a scroll view's viewport).</summary>
+public sealed class RectMask : Component, IClipsChildren { }

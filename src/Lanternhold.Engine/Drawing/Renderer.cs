@@ -44,6 +44,7 @@ public sealed class Renderer
         c.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         foreach (var comp in node.Components)
             if (comp is Graphic g && g.Enabled && !g.IsDestroyed) g.Draw(ctx, rect);
+        if (node.Get<IClipsChildren>() != null) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
         foreach (var child in node.Children)
             if (child.ActiveSelf) DrawNode(child, rect);
         c.Restore();
