@@ -32,9 +32,10 @@ public sealed class Director
     string? pendingLoad;
     float fixedAccumulator;
 
-    public Director(IPlatform platform, TimeProvider? time = null)
+    public Director(IPlatform platform, TimeProvider? time = null, int? seed = null)
     {
         Platform = platform;
+        Random = seed is { } s ? new Random(s) : new Random();
         Time = new FrameClock(time ?? TimeProvider.System);
         Log = new Log(Time);
         MainThread = new MainThreadQueue();
@@ -49,6 +50,8 @@ public sealed class Director
     }
 
     public IPlatform Platform { get; }
+    /// <summary>The game's source of randomness; the headless host seeds it so that runs repeat.</summary>
+    public Random Random { get; set; }
     public FrameClock Time { get; }
     public Log Log { get; }
     public MainThreadQueue MainThread { get; }

@@ -8,13 +8,13 @@ public sealed partial class HeadlessHost : IDisposable
 {
     public const float DefaultFrame = 1f / 60;
 
-    public HeadlessHost(string? dataFolder = null, DateTimeOffset? start = null)
+    public HeadlessHost(string? dataFolder = null, DateTimeOffset? start = null, int seed = 1)
     {
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("lanternhold-").FullName;
         OwnsFolder = dataFolder == null;
         Clock = new ManualTimeProvider(start ?? new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         Platform = new HeadlessPlatform(DataFolder);
-        Director = new Director(Platform, Clock) { FailOnException = true };
+        Director = new Director(Platform, Clock, seed) { FailOnException = true };
         Director.Log.ConsoleLevel = LogLevel.Warn;
         Director.Tick();
     }
