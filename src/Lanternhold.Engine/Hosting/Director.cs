@@ -95,7 +95,11 @@ public sealed class Director
             k.MoveToScene(Scene);
         }
         build(Scene);
+        SceneLoaded?.Invoke(Scene);
     }
+
+    /// <summary>Raised after a scene was loaded and built.</summary>
+    public event Action<Scene>? SceneLoaded;
 
     /// <summary>Marks a root object (or the root above an object) to survive scene loads.</summary>
     public void KeepAcrossLoads(Node node)
