@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game;
 
@@ -9,6 +10,7 @@ public static class GameEntry
 
     public static void Register(Director director)
     {
+        Ambient.Bind(director);
         director.RegisterScene(FirstScene, ShowcaseScene.Build);
     }
 }
