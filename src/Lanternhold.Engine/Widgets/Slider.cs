@@ -80,7 +80,7 @@ public sealed class Slider : Selectable, IDragPrepareHandler, IDragHandler
     {
         if (max < min) max = min;
         v = Math.Clamp(v, min, max);
-        if (wholeNumbers) v = MathF.Round(v);
+        if (wholeNumbers) v = MathF.Round(v, MidpointRounding.AwayFromZero);
         if (v == value) { Layout(); return; }
         value = v;
         Layout();
