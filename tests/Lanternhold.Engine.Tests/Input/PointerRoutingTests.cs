@@ -174,6 +174,37 @@ public class PointerRoutingTests
         Assert.Equal([1, 2, 1, 1], probe.ClickCounts);
     }
 
+    /// <summary>A round graphic: only the disc inside its rectangle is hit.</summary>
+    sealed class Disc : Graphic
+    {
+        protected internal override void Draw(DrawContext ctx, Rect rect) { }
+        public override bool HitTest(Vector2 local, Rect rect) => Vector2.Distance(local, rect.Center) <= rect.Width / 2;
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(95, 0, true)]
+    [InlineData(0, -95, true)]
+    [InlineData(75, 75, false)]
+    [InlineData(0, 105, false)]
+    public void Hits_are_tested_in_the_graphic_s_own_space_under_scaled_and_turned_parents(float dx, float dy, bool hit)
+    {
+        using var ui = new Ui();
+        var holder = ui.Canvas.CreateChild("holder");
+        holder.Scale = new Vector3(2, 2, 1);
+        holder.Rotation = 90;
+        var disc = holder.CreateChild("disc");
+        disc.Size = new Vector2(100, 100);
+        disc.Position2 = new Vector2(0, -20);
+        var probe = disc.Add<Probe>();
+        disc.Add<Disc>();
+
+        // The disc's centre lands at (40, 0) on the canvas, with a radius of 100.
+        ui.Host.Click(new Vector2(40 + dx, dy));
+
+        Assert.Equal(hit, probe.ClickCounts.Count == 1);
+    }
+
     [Fact]
     public void A_clipping_viewport_stops_hits_on_its_children_outside_it_but_not_on_what_lies_behind()
     {
