@@ -43,6 +43,7 @@ public sealed partial class EventSystem
 
     void BeginDrag()
     {
+        dragTarget = DragTaker(dragTarget!, pe.Position - pressPosition);
         dragging = true;
         movedPast = true;
         pe.IsDragging = true;
@@ -53,6 +54,22 @@ public sealed partial class EventSystem
             pressTarget = null;
         }
         Send<IBeginDragHandler>(dragTarget, static (h, e) => h.OnBeginDrag(e), "OnBeginDrag");
+    }
+
+    /// <summary>The first object from <paramref name="first"/> upwards whose drag handlers all want this drag, else <paramref name="first"/>.</summary>
+    static Node DragTaker(Node first, Vector2 movement)
+    {
+        for (var n = first; n != null; n = NearestWith<IDragHandler>(n.Parent))
+            if (WantsDrag(n, movement)) return n;
+        return first;
+    }
+
+    static bool WantsDrag(Node n, Vector2 movement)
+    {
+        var cs = n.components;
+        for (var i = 0; i < cs.Count; i++)
+            if (cs[i] is IDragFilter f && cs[i].IsActiveAndEnabled && !f.WantsDrag(movement)) return false;
+        return true;
     }
 
     void PointerPressed(Vector2 p, PointerButton button)
@@ -78,7 +95,9 @@ public sealed partial class EventSystem
         Fill(p);
         pe.ClickCount = pendingClickCount;
         pe.UseDragThreshold = true;
-        Send<IDragPrepareHandler>(dragTarget, static (h, e) => h.OnDragPrepare(e), "OnDragPrepare");
+        // Every object that might take the drag hears of the press, so a coasting list stops under the finger.
+        for (var n = dragTarget; n != null; n = NearestWith<IDragHandler>(n.Parent))
+            Send<IDragPrepareHandler>(n, static (h, e) => h.OnDragPrepare(e), "OnDragPrepare");
         useThreshold = pe.UseDragThreshold;
         Send<IPointerDownHandler>(pressTarget, static (h, e) => h.OnPointerDown(e), "OnPointerDown");
     }

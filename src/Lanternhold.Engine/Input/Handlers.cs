@@ -32,6 +32,11 @@ public interface IBeginDragHandler { void OnBeginDrag(PointerEvent e); }
 public interface IDragHandler { void OnDrag(PointerEvent e); }
 public interface IEndDragHandler { void OnEndDrag(PointerEvent e); }
 public interface IScrollHandler { void OnScroll(PointerEvent e); }
+/// <summary>
+/// A drag handler that takes only some drags (a list that scrolls one way). Asked when the threshold is passed, with the
+/// movement so far; when it declines, the drag goes to the next object above with drag handlers that does not.
+/// </summary>
+public interface IDragFilter { bool WantsDrag(Vector2 movement); }
 /// <summary>Told on press, before the drag threshold is passed, by the object that would take the drag (to stop inertia).</summary>
 public interface IDragPrepareHandler { void OnDragPrepare(PointerEvent e); }
 

@@ -11,7 +11,7 @@ namespace Lanternhold.Engine.Widgets;
 /// With <see cref="FitContent"/> the content's size follows its children, which are then placed from its top edge
 /// (vertical) or left edge (horizontal). Drags that start on a button inside scroll the view and never click it.
 /// </summary>
-public sealed partial class ScrollView : Component, IDragPrepareHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public sealed partial class ScrollView : Component, IDragPrepareHandler, IDragFilter, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     Vector2 velocity, dragStartPointer, dragStartContent, previousContent;
     bool dragging;
@@ -56,6 +56,10 @@ public sealed partial class ScrollView : Component, IDragPrepareHandler, IBeginD
     }
 
     public void OnDragPrepare(PointerEvent e) => velocity = Vector2.Zero;
+
+    /// <summary>A view that scrolls one way leaves drags mostly the other way to a view around it.</summary>
+    public bool WantsDrag(Vector2 movement)
+        => Vertical == Horizontal || (Vertical ? MathF.Abs(movement.Y) >= MathF.Abs(movement.X) : MathF.Abs(movement.X) >= MathF.Abs(movement.Y));
 
     public void OnBeginDrag(PointerEvent e)
     {

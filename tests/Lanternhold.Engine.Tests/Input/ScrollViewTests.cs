@@ -117,4 +117,34 @@ public class ScrollViewTests
         ui.Host.Run(1);
         Assert.Equal(0, view.Content.Position2.Y, 3);
     }
+
+    [Theory]
+    [InlineData(-150, 20, "strip")]
+    [InlineData(20, 150, "list")]
+    public void A_drag_goes_to_the_nested_view_that_scrolls_its_way(float dx, float dy, string moved)
+    {
+        using var ui = new Ui();
+        var list = ui.List(10, []);
+        var row = list.Content!.Child("row1")!;
+        var strip = Ui.Panel(row, "strip", 0, 0, 100, 100).Add<ScrollView>();
+        strip.Vertical = false;
+        strip.Horizontal = true;
+        var content = strip.Node.CreateChild("Content");
+        content.AnchorMin = new Vector2(0, 0);
+        content.AnchorMax = new Vector2(0, 1);
+        content.Pivot = new Vector2(0, 0.5f);
+        for (var i = 0; i < 5; i++)
+        {
+            var cell = Ui.Panel(content, $"cell{i}", 50 + 100 * i, 0, 100, 100);
+            cell.AnchorMin = cell.AnchorMax = new Vector2(0, 0.5f);
+        }
+        strip.Content = content;
+        ui.Host.Step();
+
+        var start = HeadlessHost.CentreOf(strip.Node);
+        ui.Host.Drag(start, start + new Vector2(dx, dy), steps: 30);
+
+        Assert.Equal(moved == "strip", strip.Content.Position2.X < -50);
+        Assert.Equal(moved == "list", list.Content.Position2.Y > 50);
+    }
 }
