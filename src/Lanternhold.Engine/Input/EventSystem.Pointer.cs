@@ -145,6 +145,7 @@ public sealed partial class EventSystem
     /// <summary>Hover follows what moves under a still pointer (a list scrolling, a window opening).</summary>
     internal void Refresh()
     {
+        DropDeadFocus();
         if (pointerInside) UpdateHover(Raycast(pointer));
     }
 

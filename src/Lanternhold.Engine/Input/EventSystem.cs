@@ -62,10 +62,12 @@ public sealed partial class EventSystem
         }
     }
 
-    /// <summary>A focused field that was destroyed or hidden loses the focus.</summary>
+    /// <summary>A focused field that was hidden loses the focus; one that was destroyed is simply forgotten.</summary>
     void DropDeadFocus()
     {
-        if (TextTarget is Component c && !c.IsActiveAndEnabled) Focus(null);
+        if (TextTarget is not Component c || c.IsActiveAndEnabled) return;
+        if (c.IsDestroyed) TextTarget = null;
+        else Focus(null);
     }
 
     /// <summary>Blurs the focused field when a press lands outside it.</summary>

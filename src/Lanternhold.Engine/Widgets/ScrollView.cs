@@ -15,11 +15,21 @@ public sealed partial class ScrollView : Component, IDragPrepareHandler, IDragFi
 {
     Vector2 velocity, dragStartPointer, dragStartContent, previousContent;
     bool dragging;
+    Node? content, viewport;
 
     /// <summary>The moving node, a child of <see cref="Viewport"/>; found as "Content" under the viewport when not set.</summary>
-    public Node? Content { get; set; }
+    public Node? Content
+    {
+        get => content.Exists() ? content : Viewport is { } v ? content = v.Child("Content") : null;
+        set => content = value;
+    }
+
     /// <summary>The visible window; "Viewport" under this object when not set, else this object.</summary>
-    public Node? Viewport { get; set; }
+    public Node? Viewport
+    {
+        get => viewport.Exists() ? viewport : Node == null ? null : viewport = Node.Child("Viewport") ?? Node;
+        set => viewport = value;
+    }
 
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
@@ -41,13 +51,6 @@ public sealed partial class ScrollView : Component, IDragPrepareHandler, IDragFi
 
     public bool IsDragging => dragging;
     public Vector2 Velocity { get => velocity; set => velocity = value; }
-
-    protected internal override void OnCreate()
-    {
-        Viewport ??= Node.Child("Viewport") ?? Node;
-        Content ??= Viewport.Child("Content");
-        if (Content.Exists()) previousContent = Content.Position2;
-    }
 
     protected internal override void OnDisable()
     {

@@ -85,6 +85,8 @@ public class KeyRoutingTests
         ui.Host.Click(field.Node);
 
         field.Node.SetActive(false);
+        ui.Host.Step();
+        Assert.False(ui.Host.Director.Input.WantsText);
         ui.Host.Type("x");
 
         Assert.Equal(["focus", "blur"], field.Log);

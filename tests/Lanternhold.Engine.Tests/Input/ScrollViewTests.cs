@@ -138,13 +138,12 @@ public class ScrollViewTests
             var cell = Ui.Panel(content, $"cell{i}", 50 + 100 * i, 0, 100, 100);
             cell.AnchorMin = cell.AnchorMax = new Vector2(0, 0.5f);
         }
-        strip.Content = content;
         ui.Host.Step();
 
         var start = HeadlessHost.CentreOf(strip.Node);
         ui.Host.Drag(start, start + new Vector2(dx, dy), steps: 30);
 
-        Assert.Equal(moved == "strip", strip.Content.Position2.X < -50);
+        Assert.Equal(moved == "strip", strip.Content!.Position2.X < -50);
         Assert.Equal(moved == "list", list.Content.Position2.Y > 50);
     }
 }
