@@ -40,13 +40,18 @@ public class WidgetTests
         Assert.Null(group.Active);
     }
 
-    [Fact]
-    public void A_slider_follows_a_drag_in_whole_numbers_and_jumps_to_a_press_on_its_track()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slider_follows_a_drag_in_whole_numbers_and_jumps_to_a_press_on_its_track(bool vertical)
     {
         using var ui = new Ui();
-        var slider = Ui.Panel(ui.Canvas, "slider", 0, 0, 400, 40).Add<Slider>();
+        Vector2 At(float along) => vertical ? new Vector2(0, along) : new Vector2(along, 0);
+        var length = At(400);
+        var slider = Ui.Panel(ui.Canvas, "slider", 0, 0, MathF.Max(length.X, 40), MathF.Max(length.Y, 40)).Add<Slider>();
         var fill = slider.Node.CreateChild("fill");
-        var handle = Ui.Panel(slider.Node, "handle", 0, 0, 20, 0);
+        var handle = Ui.Panel(slider.Node, "handle", 0, 0, 20, 20);
+        slider.Vertical = vertical;
         slider.Fill = fill;
         slider.Handle = handle;
         slider.Max = 10;
@@ -54,21 +59,22 @@ public class WidgetTests
         var values = new List<float>();
         slider.OnValueChanged.Add(values.Add);
 
-        // From the left end (x -200) to 63% of the way along, with a first step below the drag threshold.
-        ui.Host.Press(new Vector2(-200, 0));
-        ui.Host.Move(new Vector2(-196, 0));
-        ui.Host.Drag(new Vector2(-196, 0), new Vector2(52, 0), steps: 7);
+        // From the start of the track (-200) to 63% of the way along; the slider takes the drag from the first step.
+        ui.Host.Press(At(-200));
+        ui.Host.Move(At(-196));
+        Assert.Equal(slider.Node, ui.Events.DraggedObject);
+        ui.Host.Drag(At(-196), At(52), steps: 7);
 
         Assert.Equal(6, slider.Value);
         Assert.All(values, v => Assert.Equal(MathF.Round(v), v));
         Assert.Equal(values.Distinct(), values);
-        Assert.Equal(new Vector2(0.6f, 1), fill.AnchorMax);
-        Assert.Equal(0.6f, handle.AnchorMin.X);
+        Assert.Equal(vertical ? new Vector2(1, 0.6f) : new Vector2(0.6f, 1), fill.AnchorMax);
+        Assert.Equal(0.6f, vertical ? handle.AnchorMin.Y : handle.AnchorMin.X);
 
-        ui.Host.Click(new Vector2(-100, 0));
+        ui.Host.Click(At(-100));
         Assert.Equal(3, slider.Value);
         // Grabbing the handle off its centre does not move it.
-        ui.Host.Press(HeadlessHost.CentreOf(handle) + new Vector2(8, 0));
+        ui.Host.Press(HeadlessHost.CentreOf(handle) + At(8));
         Assert.Equal(3, slider.Value);
     }
 
