@@ -9,13 +9,14 @@ public enum SelectState : byte { Normal, Hover, Pressed, Disabled }
 
 /// <summary>
 /// The base of widgets the pointer works: it follows hover and press and tints its target graphic (by default the
-/// first graphic on its own object) with the colour of the state it is in. A widget that is not interactable shows
+/// first graphic on its own object) with the colour of the state it is in, multiplied into the graphic's own colour. A widget that is not interactable shows
 /// the disabled colour and ignores the pointer, though it still covers what is behind it.
 /// </summary>
 public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     bool interactable = true;
     Graphic? target;
+    Color baseColor = Color.White, written = Color.Clear;
 
     public bool Interactable
     {
@@ -27,7 +28,14 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     public Graphic? TargetGraphic
     {
         get => target;
-        set { target = value; Refresh(); }
+        set
+        {
+            if (target == value) return;
+            if (target.Exists()) target.Color = baseColor;
+            target = value;
+            written = Color.Clear;
+            Refresh();
+        }
     }
 
     public Color NormalColor { get; set; } = Color.White;
@@ -63,10 +71,14 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         Refresh();
     }
 
-    /// <summary>Applies the state's colour to the target graphic.</summary>
+    /// <summary>Shows the state: the target's own colour multiplied by the state's colour.</summary>
     protected void Refresh()
     {
-        if (target.Exists()) target.Color = StateColor;
+        if (!target.Exists()) return;
+        // A colour someone else gave the graphic since the last tint becomes the colour that is tinted.
+        if (target.Color != written) baseColor = target.Color;
+        written = baseColor * StateColor;
+        target.Color = written;
     }
 
     /// <summary>Whether a pointer event should act on this widget: interactable, live and the left button.</summary>

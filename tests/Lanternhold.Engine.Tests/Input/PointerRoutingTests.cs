@@ -125,6 +125,28 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void State_tints_multiply_the_graphic_s_own_colour_even_after_it_changes()
+    {
+        using var ui = new Ui();
+        var button = Ui.Button(ui.Canvas, "a", 0, 0, 200, 200, []);
+        var body = button.Node.Get<Box>()!;
+        var amber = new Color(1, 0.75f, 0.25f);
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        body.Color = amber;
+
+        ui.Host.Move(Vector2.Zero);
+        var hovered = body.Color;
+        ui.Host.Move(new Vector2(300, 0));
+        var left = body.Color;
+        body.Color = grey;
+        ui.Host.Move(Vector2.Zero);
+
+        Assert.Equal(amber * button.HoverColor, hovered);
+        Assert.Equal(amber, left);
+        Assert.Equal(grey * button.HoverColor, body.Color);
+    }
+
+    [Fact]
     public void Hover_follows_a_widget_that_moves_under_a_still_pointer()
     {
         using var ui = new Ui();
