@@ -82,18 +82,18 @@ public class WidgetTests
     public void A_copied_button_keeps_its_bound_handler_pointed_at_the_copy_and_drops_added_ones()
     {
         using var ui = new Ui();
-        var original = Ui.Panel(ui.Canvas, "button", -150, 0, 100, 100);
-        var button = original.Add<Button>();
-        var counter = original.Add<Probe>();
+        var source = Ui.Panel(ui.Canvas, "button", -150, 0, 100, 100);
+        var button = source.Add<Button>();
+        var counter = source.Add<Probe>();
         button.OnClick.Bind(counter.Hit);
         var added = 0;
         button.OnClick.Add(() => added++);
 
-        var copy = original.Clone(ui.Canvas);
+        var copy = source.Clone(ui.Canvas);
         copy.Position2 = new Vector2(150, 0);
         ui.Host.Click(copy);
         ui.Host.Click(copy);
-        ui.Host.Click(original);
+        ui.Host.Click(source);
 
         Assert.Equal(2, copy.Get<Probe>()!.Hits);
         Assert.Equal(1, counter.Hits);
