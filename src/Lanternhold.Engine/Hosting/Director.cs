@@ -164,6 +164,7 @@ public sealed class Director
         if (Lifecycle.Overrides(t, nameof(Component.OnLateUpdate))) lateUpdates.Add(c);
         if (Lifecycle.Overrides(t, nameof(Component.OnFixedUpdate))) fixedUpdates.Add(c);
         Physics.ComponentEnabled(c);
+        Input.Events.ComponentEnabled(c);
     }
 
     internal void Unregister(Component c)
@@ -172,6 +173,7 @@ public sealed class Director
         lateUpdates.Remove(c);
         fixedUpdates.Remove(c);
         Physics.ComponentDisabled(c);
+        Input.Events.ComponentDisabled(c);
     }
 
     internal void ForgetOwner(Component c)

@@ -16,6 +16,8 @@ public sealed class PointerEvent
     public int ClickCount { get; internal set; }
     /// <summary>Wheel steps for a scroll event, positive away from the user.</summary>
     public float Wheel { get; internal set; }
+    /// <summary>Cleared by an <see cref="IDragPrepareHandler"/> that wants drag events from the first movement (a slider).</summary>
+    public bool UseDragThreshold { get; set; } = true;
     public bool Used { get; set; }
 }
 
@@ -30,6 +32,13 @@ public interface IBeginDragHandler { void OnBeginDrag(PointerEvent e); }
 public interface IDragHandler { void OnDrag(PointerEvent e); }
 public interface IEndDragHandler { void OnEndDrag(PointerEvent e); }
 public interface IScrollHandler { void OnScroll(PointerEvent e); }
+/// <summary>
+/// A drag handler that takes only some drags (a list that scrolls one way). Asked when the threshold is passed, with the
+/// movement so far; when it declines, the drag goes to the next object above with drag handlers that does not.
+/// </summary>
+public interface IDragFilter { bool WantsDrag(Vector2 movement); }
+/// <summary>Told on press, before the drag threshold is passed, by the object that would take the drag (to stop inertia).</summary>
+public interface IDragPrepareHandler { void OnDragPrepare(PointerEvent e); }
 
 /// <summary>A widget that takes keys and text while it has the focus (a text field).</summary>
 public interface ITextInputHandler

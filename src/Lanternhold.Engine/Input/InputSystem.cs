@@ -72,5 +72,7 @@ public sealed class InputSystem
             try { Events.Handle(e); }
             catch (Exception ex) { director.ReportException(ex, null, $"input {e.Kind}"); }
         }
+        try { Events.Refresh(); }
+        catch (Exception ex) { director.ReportException(ex, null, "hover"); }
     }
 }
