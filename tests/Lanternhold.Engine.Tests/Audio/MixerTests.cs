@@ -109,4 +109,17 @@ public class MixerTests
         Assert.All(frames, s => Assert.InRange(s, -1f, 1f));
         Assert.True(frames[2 * 40] > Mixer.LimiterKnee);
     }
+
+    [Fact]
+    public void Reading_allocates_nothing()
+    {
+        // The audio thread must never wait on the collector.
+        mixer.SampleRate = 48_000;
+        for (var i = 0; i < 10; i++) mixer.Play(Level(0.01f, 10, i % 2 + 1, 44_100), loop: true);
+        var buffer = new float[2 * 512];
+        mixer.Read(buffer);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) mixer.Read(buffer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }
