@@ -152,9 +152,9 @@ public sealed class Mixer
         {
             if (pulled) return;
             var now = clock.RealTime;
-            var frames = (now - clockSeen) * SampleRate;
+            var frames = Math.Max(0, (now - clockSeen) * SampleRate);
             clockSeen = now;
-            if (frames <= 0) return;
+            // Even with no time passed, stopped voices end now: nothing is fading out that anyone could hear.
             foreach (var v in voices)
                 if (v.State == Voice.Playing) VoiceMixer.Skip(v, frames, SampleRate);
         }

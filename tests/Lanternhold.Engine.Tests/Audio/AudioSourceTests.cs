@@ -77,4 +77,13 @@ public class AudioSourceTests : IDisposable
         Assert.Equal(0, buffer[^1]);
         Assert.True(source.IsPlaying);
     }
+
+    [Fact]
+    public void A_burst_of_one_shots_in_one_frame_keeps_the_newest_ones()
+    {
+        var handles = Enumerable.Range(0, 100).Select(_ => source.PlayOneShot(half)).ToList();
+        Assert.Equal(Mixer.MaxVoices, host.Director.Audio.ActiveVoices);
+        Assert.All(handles[^Mixer.MaxVoices..], h => Assert.True(h.IsPlaying));
+        Assert.All(handles[..^Mixer.MaxVoices], h => Assert.False(h.IsActive));
+    }
 }
