@@ -13,6 +13,7 @@ public sealed class AudioSource : Component
     bool loop, mute;
     float volume = 1;
 
+    /// <summary>The clip <see cref="Play"/> plays; a change takes effect at the next <see cref="Play"/>.</summary>
     public AudioClip? Clip { get; set; }
     public AudioBus Bus { get; set; } = AudioBus.Effects;
     /// <summary>Plays <see cref="Clip"/> each time the source is enabled.</summary>

@@ -112,8 +112,8 @@ public sealed class Mixer
         }
         stereo.Clear();
         var frames = stereo.Length / 2;
-        if (frames == 0) return;
         var rate = SampleRate;
+        if (frames == 0 || rate <= 0) return;
         var rampStep = 1f / Math.Max(1f, RampSeconds * rate);
         var musicGain = master * music;
         var effectsGain = master * effects;
