@@ -7,8 +7,8 @@ namespace Lanternhold.Engine.Audio;
 /// <see cref="Read"/>; everything else is called on the main thread. The two share a fixed pool of voices and hand
 /// them over through per-voice states, so <see cref="Read"/> neither locks nor allocates.
 /// <para>At most <see cref="MaxVoices"/> sounds are heard at once: a new one past that ends the oldest one-shot.
-/// Every start, stop, pause and volume change is ramped over <see cref="RampSeconds"/>, and the sum passes a soft
-/// limiter, so that many sounds together bend rather than clip.</para>
+/// Every start, stop, pause and volume change is ramped over <see cref="RampSeconds"/>, and the sum passes a
+/// limiter, so that many sounds together are turned down and bent rather than clipped.</para>
 /// <para>Until something pulls (the headless host), sounds advance by the main thread's real-time clock instead, so
 /// that they end on time and the voice limit holds.</para>
 /// </summary>
@@ -25,6 +25,7 @@ public sealed class Mixer
     volatile float master = 1, music = 1, effects = 1;
     FrameClock? clock;
     double clockSeen;
+    float envelope;
     long serial;
 
     public Mixer()
@@ -120,20 +121,36 @@ public sealed class Mixer
         foreach (var v in voices)
             if (Volatile.Read(ref v.State) == Voice.Playing)
                 VoiceMixer.Mix(v, stereo, frames, rate, v.Bus == AudioBus.Music ? musicGain : effectsGain, rampStep);
-        SoftLimit(stereo);
+        Limit(stereo, rate);
     }
 
-    static void SoftLimit(Span<float> samples)
+    /// <summary>
+    /// Rides the gain down while the sum runs past full scale (fast attack, slow release, both channels alike), then
+    /// bends what is left above <see cref="LimiterKnee"/> so that nothing reaches 1.
+    /// </summary>
+    void Limit(Span<float> stereo, int rate)
+    {
+        var attack = MathF.Exp(-1f / (0.0005f * rate));
+        var release = MathF.Exp(-1f / (0.15f * rate));
+        var env = envelope;
+        for (var i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            var k = peak > env ? attack : release;
+            env = k * env + (1 - k) * peak;
+            var gain = env > 1 ? 1 / env : 1;
+            stereo[i] = Bend(stereo[i] * gain);
+            stereo[i + 1] = Bend(stereo[i + 1] * gain);
+        }
+        envelope = env;
+    }
+
+    static float Bend(float x)
     {
         const float room = 1 - LimiterKnee;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var x = samples[i];
-            var a = Math.Abs(x);
-            if (a <= LimiterKnee) continue;
-            // Straight up to the knee, then a tanh curve that meets it with the same slope and never passes 1.
-            samples[i] = MathF.CopySign(LimiterKnee + room * MathF.Tanh((a - LimiterKnee) / room), x);
-        }
+        var a = Math.Abs(x);
+        // Straight up to the knee, then a tanh curve that meets it with the same slope and never passes 1.
+        return a <= LimiterKnee ? x : MathF.CopySign(LimiterKnee + room * MathF.Tanh((a - LimiterKnee) / room), x);
     }
 
     /// <summary>Gives the mixer the main thread's clock, used until an output pulls.</summary>

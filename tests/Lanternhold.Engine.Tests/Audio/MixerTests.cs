@@ -106,8 +106,9 @@ public class MixerTests
     {
         for (var i = 0; i < Mixer.MaxVoices; i++) mixer.Play(Level(i % 2 == 0 ? 0.5f : -0.2f, 100));
         var frames = Read(50);
-        Assert.All(frames, s => Assert.InRange(s, -1f, 1f));
-        Assert.True(frames[2 * 40] > Mixer.LimiterKnee);
+        Assert.All(frames, s => Assert.InRange(s, -0.999f, 0.999f));
+        // A sum of 4.8 is turned down to full scale and then bent, not squashed flat against the top.
+        Assert.All(Left(frames)[20..], s => Assert.InRange(s, Mixer.LimiterKnee, 0.97f));
     }
 
     [Fact]
