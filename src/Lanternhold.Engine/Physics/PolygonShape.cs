@@ -32,35 +32,3 @@ public abstract class PolygonShape : TriggerArea
 
     internal override bool ContainsPlaced(Vector2 p) => Geometry.PolygonContains(World, p);
 }
-
-/// <summary>A rectangular trigger area centred on its offset.</summary>
-public sealed class BoxArea : PolygonShape
-{
-    readonly Vector2[] corners = new Vector2[4];
-    Vector2 size = new(128);
-
-    /// <summary>Width and height in local units (one world unit square by default).</summary>
-    public Vector2 Size { get => size; set => size = Vector2.Max(value, Vector2.Zero); }
-
-    private protected override ReadOnlySpan<Vector2> LocalCorners
-    {
-        get
-        {
-            var h = size / 2;
-            corners[0] = new Vector2(-h.X, -h.Y);
-            corners[1] = new Vector2(-h.X, h.Y);
-            corners[2] = new Vector2(h.X, h.Y);
-            corners[3] = new Vector2(h.X, -h.Y);
-            return corners;
-        }
-    }
-}
-
-/// <summary>A trigger area with any simple outline, convex or not; fewer than three points cover nothing.</summary>
-public sealed class PolygonArea : PolygonShape
-{
-    /// <summary>The outline in local units, in either winding order. Changes take effect at the next step or query.</summary>
-    public Vector2[] Points { get; set; } = [];
-
-    private protected override ReadOnlySpan<Vector2> LocalCorners => Points;
-}

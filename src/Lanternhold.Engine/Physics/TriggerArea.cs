@@ -3,15 +3,6 @@ using Lanternhold.Engine.Scenes;
 
 namespace Lanternhold.Engine.Physics;
 
-/// <summary>Receives the enter and exit events of the trigger areas on its own object.</summary>
-public interface ITriggerHandler
-{
-    /// <summary>Another area began to overlap an area on this object.</summary>
-    void OnAreaEnter(TriggerArea other);
-    /// <summary>Another area stopped overlapping one on this object, or one of the two was switched off or destroyed.</summary>
-    void OnAreaExit(TriggerArea other);
-}
-
 /// <summary>
 /// A 2D region on an object that reports overlaps with other areas. The shape is given in the object's local space
 /// and placed by its world matrix each fixed step, so the object's scale and rotation apply.
