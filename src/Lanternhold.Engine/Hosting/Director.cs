@@ -63,6 +63,12 @@ public sealed class Director
     public Mixer Audio { get; }
     public Templates Templates { get; }
 
+    /// <summary>The device's preferences, read from the data folder on first use.</summary>
+    public Preferences Prefs => prefs ??= new Preferences(Platform.DataFolder, Log, () => Time.UtcNow);
+    Preferences? prefs;
+    /// <summary>The preferences if something opened them, for hosts saving them as they stop.</summary>
+    internal Preferences? OpenedPrefs => prefs;
+
     /// <summary>The loaded scene.</summary>
     public Scene Scene { get; private set; }
 

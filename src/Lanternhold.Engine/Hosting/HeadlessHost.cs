@@ -54,8 +54,10 @@ public sealed partial class HeadlessHost : IDisposable
         if (!condition()) throw new TimeoutException($"condition not met within {maxSeconds} s of clock time");
     }
 
+    /// <summary>Stops the host: the preferences are saved, and a folder the host made for itself is removed.</summary>
     public void Dispose()
     {
+        Director.OpenedPrefs?.Save();
         if (OwnsFolder)
         {
             try { Directory.Delete(DataFolder, true); }
