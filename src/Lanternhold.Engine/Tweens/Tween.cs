@@ -53,7 +53,7 @@ public abstract partial class Tween : ICompletable
     /// <summary>True when the tween reached its end (rather than being killed short of it).</summary>
     public bool RanToEnd { get; private set; }
     /// <summary>Passes finished so far.</summary>
-    public int CompletedLoops => loopBase + loop;
+    public int CompletedLoops => loopBase + loop + (atEnd ? 1 : 0);
     /// <summary>Seconds of all passes, without the delay; infinite for a tween that loops forever.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
     /// <summary>Seconds played since the delay ended (within the last two passes, for a tween that loops forever).</summary>
