@@ -59,7 +59,6 @@ public sealed class TweenSequence : Tween
     {
         Editable();
         Shift(Math.Max(0, seconds));
-        Duration += Math.Max(0, seconds);
         return this;
     }
 
