@@ -72,11 +72,12 @@ sealed class TextTween(TweenRunner runner, ITextTarget target, string text, floa
     /// <summary>The length of the tag starting at <paramref name="at"/>, or 0 when none starts there.</summary>
     static int TagLength(string text, int at)
     {
-        if (text[at] != '<') return 0;
+        // A tag opens with a name, a closing slash or a colour: "a < b" is text.
+        if (text[at] != '<' || at + 1 >= text.Length || !(char.IsLetter(text[at + 1]) || text[at + 1] is '/' or '#')) return 0;
         for (var j = at + 1; j < text.Length; j++)
         {
             if (text[j] == '>') return j - at + 1;
-            if (text[j] == '<') return 0;
+            if (text[j] is '<' or '\n') return 0;
         }
         return 0;
     }
