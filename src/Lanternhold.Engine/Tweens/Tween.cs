@@ -112,6 +112,12 @@ public abstract partial class Tween : ICompletable
         return true;
     }
 
+    /// <summary>Ends a tween whose step threw, so it does not throw again every frame.</summary>
+    internal void Abandon()
+    {
+        if (!IsComplete) End(false);
+    }
+
     /// <summary>One frame of a tween run on its own.</summary>
     internal void Advance(float dt)
     {

@@ -85,7 +85,12 @@ public sealed class TweenRunner
         {
             var t = running[i];
             if (t.IsComplete || t.Parent != null) continue;
-            t.Advance(t.IsRealTime ? realDelta : gameDelta);
+            try { t.Advance(t.IsRealTime ? realDelta : gameDelta); }
+            catch (Exception ex)
+            {
+                Report(ex, t);
+                t.Abandon();
+            }
         }
         running.RemoveAll(static t => t.IsComplete || t.Parent != null);
     }

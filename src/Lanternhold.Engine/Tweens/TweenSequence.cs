@@ -23,7 +23,7 @@ public sealed class TweenSequence : Tween
     /// <summary>Adds a tween after everything placed so far.</summary>
     public TweenSequence Append(Tween tween) => Insert(Duration, tween);
 
-    /// <summary>Adds a tween that starts with the one placed last.</summary>
+    /// <summary>Adds a tween that starts with the tween placed last.</summary>
     public TweenSequence Join(Tween tween) => Insert(lastAt, tween);
 
     /// <summary>Adds a tween starting <paramref name="at"/> seconds into the sequence.</summary>
@@ -83,7 +83,7 @@ public sealed class TweenSequence : Tween
         var i = entries.Count;
         while (i > 0 && entries[i - 1].At > e.At) i--;
         entries.Insert(i, e);
-        lastAt = e.At;
+        if (e.Tween != null) lastAt = e.At;
         Duration = Math.Max(Duration, e.End);
     }
 
@@ -106,7 +106,6 @@ public sealed class TweenSequence : Tween
         // Finish the pass that ended (its late callbacks and end values), then wind back for the next one.
         RenderTo(Duration);
         RenderTo(0);
-        cursor = -1;
     }
 
     private protected override void Apply(float eased) => RenderTo(eased >= 1 ? Duration : eased * Duration);
@@ -117,7 +116,11 @@ public sealed class TweenSequence : Tween
         var from = cursor;
         cursor = at;
         if (backward)
+        {
             for (var i = entries.Count - 1; i >= 0; i--) RenderEntry(entries[i], at, from, true);
+            // Back at the very start, callbacks placed at 0 run again on the way forward.
+            if (at <= 0) cursor = -1;
+        }
         else
             for (var i = 0; i < entries.Count; i++) RenderEntry(entries[i], at, from, false);
     }

@@ -95,6 +95,24 @@ public class TweenSequenceTests
     }
 
     [Fact]
+    public void A_looping_outer_sequence_replays_a_nested_sequence_from_its_start()
+    {
+        using var t = new Timeline();
+        var inner = t.F.Director.Tweens.Sequence()
+            .AppendCallback(t.Mark("in"))
+            .Append(t.Ramp(0, 0.5f));
+        var outer = t.F.Director.Tweens.Sequence()
+            .Append(inner)
+            .Join(t.Ramp(1, 0.25f))
+            .WithLoops(2);
+        t.F.Host.Run(0.625f, 0.125f);
+        Assert.Equal([0.25f, 0.5f], t.V[..2]);
+        t.F.RunOut(outer, 0.125f);
+        Assert.Equal(["in@0.13", "in@0.63"], t.Log);
+        Assert.Equal([1f, 1], t.V[..2]);
+    }
+
+    [Fact]
     public void A_sequence_is_built_before_it_begins_and_takes_only_fresh_tweens()
     {
         using var t = new Timeline();

@@ -111,6 +111,7 @@ public class TweenTimingTests
         var log = new List<string>();
         var move = f.Node.MoveXTo(10, 1).WhenComplete(() => log.Add("done")).WhenKilled(() => log.Add("killed"));
         var fade = f.Box.FadeTo(0, 1);
+        var child = f.Node.CreateChild("child").ScaleTo(3, 1);
         var seq = f.Director.Tweens.Sequence()
             .Append(f.Node.RotateTo(90, 0.5f))
             .Join(f.Director.Scene.CreateRoot("other").ScaleTo(2, 0.5f));
@@ -122,7 +123,7 @@ public class TweenTimingTests
         f.Host.Run(1, 0.1f);
 
         Assert.Equal(["killed"], log);
-        Assert.True(move.IsComplete && !move.RanToEnd && fade.IsComplete && !fade.RanToEnd);
+        Assert.True(move.IsComplete && !move.RanToEnd && fade.IsComplete && !fade.RanToEnd && child.IsComplete);
         Assert.Equal(x, f.Node.Position.X);
         Assert.Equal(rotation, f.Node.Rotation);
         Assert.True(seq.RanToEnd);
@@ -149,9 +150,11 @@ public class TweenTimingTests
         using var f = new TweenFixture();
         f.Director.FailOnException = false;
         f.Node.MoveXTo(1, 0.1f).WhenComplete(() => throw new InvalidOperationException("boom"));
+        var broken = f.Director.Tweens.To(() => 0, _ => throw new InvalidOperationException("bad setter"), 1f, 1);
         var other = f.Node.ScaleTo(2, 0.2f);
         f.RunOut(other);
         Assert.True(other.RanToEnd);
         Assert.Equal(1, f.Node.Position.X);
+        Assert.True(broken.IsComplete && !broken.RanToEnd);
     }
 }
