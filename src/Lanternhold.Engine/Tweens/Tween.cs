@@ -78,7 +78,7 @@ public abstract partial class Tween : ICompletable
         else End(false);
     }
 
-    /// <summary>Holds the tween where it is until <see cref="Play"/>.</summary>
+    /// <summary>Holds the tween where it is until <see cref="Play"/> (a tween inside a sequence follows its sequence).</summary>
     public void Pause() => IsPlaying = false;
     public void Play() => IsPlaying = true;
 

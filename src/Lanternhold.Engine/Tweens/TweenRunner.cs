@@ -32,7 +32,10 @@ public sealed class TweenRunner
     /// <summary>A new, empty sequence, running from the next frame; fill it before then.</summary>
     public TweenSequence Sequence(object? target = null) => Track(new TweenSequence(this, target));
 
-    /// <summary>Tweens a number reached through a getter and a setter.</summary>
+    /// <summary>
+    /// Tweens a number reached through a getter and a setter. It has no target: give it one (<c>WithTarget</c>) when
+    /// the setter writes to an object that may be destroyed, so the tween ends with it.
+    /// </summary>
     public Tween To(Func<float> getter, Action<float> setter, float end, float duration)
         => Track(new ValueTween(this, getter, setter, end, duration, whole: false));
 

@@ -2,8 +2,9 @@ namespace Lanternhold.Engine.Tweens;
 
 /// <summary>
 /// A timeline of tweens and callbacks played as one tween: it has its own delay, ease (linear by default), loops and
-/// callbacks. Tweens placed in it stop running on their own; their delays shift them further along the timeline.
-/// Built before it begins; nested sequences are tweens like any other.
+/// callbacks. Tweens placed in it stop running on their own: their delays shift them further along the timeline, and
+/// the sequence's clock (game or real time) and pausing rule them. Built before it begins; nested sequences are
+/// tweens like any other.
 /// </summary>
 public sealed class TweenSequence : Tween
 {
