@@ -73,6 +73,7 @@ public static class TweenSettings
 
     static void NotStarted(Tween tween)
     {
-        if (tween.Started) throw new InvalidOperationException("a tween's timing is set before it begins");
+        if (tween.Started || tween.Parent != null)
+            throw new InvalidOperationException("a tween's timing is set before it begins and before it joins a sequence");
     }
 }

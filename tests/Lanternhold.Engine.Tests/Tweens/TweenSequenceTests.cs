@@ -121,6 +121,7 @@ public class TweenSequenceTests
         Assert.Throws<InvalidOperationException>(() => t.F.Director.Tweens.Sequence().Append(a));
         Assert.Throws<InvalidOperationException>(() => seq.Append(t.Ramp(1, 1).WithLoops(-1)));
         Assert.Throws<InvalidOperationException>(() => a.Kill());
+        Assert.Throws<InvalidOperationException>(() => a.WithLoops(2));
         t.F.Host.Step();
         Assert.Throws<InvalidOperationException>(() => seq.Append(t.Ramp(1, 1)));
     }
