@@ -80,8 +80,13 @@ public sealed class Label : Graphic, ITextTarget
         if (text.Length == 0) return;
         var paint = new TextPaint
         {
-            Color = Color, Alignment = Alignment, Overflow = Overflow, MaxVisible = MaxVisibleCharacters,
-            Effect = Effect, EffectColor = EffectColor, EffectDistance = EffectDistance,
+            Color = Color,
+            Alignment = Alignment,
+            Overflow = Overflow,
+            MaxVisible = MaxVisibleCharacters,
+            Effect = Effect,
+            EffectColor = EffectColor,
+            EffectDistance = EffectDistance,
         };
         TextPainter.Draw(ctx, Fonts, LayoutFor(rect.Size), rect, paint);
     }

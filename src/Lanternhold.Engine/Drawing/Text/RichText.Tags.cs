@@ -22,10 +22,18 @@ public static partial class RichText
 
     static readonly Dictionary<string, Color> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["white"] = Color.White, ["black"] = Color.Black, ["red"] = Color.Hex("#ff0000"), ["green"] = Color.Hex("#008000"),
-        ["blue"] = Color.Hex("#0000ff"), ["yellow"] = Color.Hex("#ffff00"), ["orange"] = Color.Hex("#ffa500"),
-        ["grey"] = Color.Hex("#808080"), ["gray"] = Color.Hex("#808080"), ["cyan"] = Color.Hex("#00ffff"),
-        ["magenta"] = Color.Hex("#ff00ff"), ["purple"] = Color.Hex("#800080"),
+        ["white"] = Color.White,
+        ["black"] = Color.Black,
+        ["red"] = Color.Hex("#ff0000"),
+        ["green"] = Color.Hex("#008000"),
+        ["blue"] = Color.Hex("#0000ff"),
+        ["yellow"] = Color.Hex("#ffff00"),
+        ["orange"] = Color.Hex("#ffa500"),
+        ["grey"] = Color.Hex("#808080"),
+        ["gray"] = Color.Hex("#808080"),
+        ["cyan"] = Color.Hex("#00ffff"),
+        ["magenta"] = Color.Hex("#ff00ff"),
+        ["purple"] = Color.Hex("#800080"),
     };
 
     /// <summary>Every well-formed tag in order; the two ends of a closed noparse stretch become markers.</summary>
