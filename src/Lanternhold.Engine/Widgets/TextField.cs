@@ -117,6 +117,8 @@ public sealed partial class TextField : Graphic, ITextInputHandler, IPointerClic
             case Key.Right: editor.MoveRight(); break;
             case Key.Home: editor.MoveHome(); break;
             case Key.End: editor.MoveEnd(); break;
+            case Key.Up when MultiLine: MoveLines(-1); break;
+            case Key.Down when MultiLine: MoveLines(1); break;
             case Key.Enter when MultiLine: Changed(editor.Insert("\n")); return true;
             case Key.Enter: OnSubmit.Invoke(editor.Text, Director); return true;
             case Key.Escape: Events?.Focus(null); return true;
@@ -127,6 +129,15 @@ public sealed partial class TextField : Graphic, ITextInputHandler, IPointerClic
         }
         ResetBlink();
         return true;
+    }
+
+    /// <summary>Moves the caret to the line above or below, as near as it can to where it stood across.</summary>
+    void MoveLines(int by)
+    {
+        var layout = Layout;
+        var (x, line) = layout.CaretAt(editor.Caret);
+        var target = line + by;
+        if (target >= 0 && target < layout.Lines.Length) editor.MoveTo(layout.IndexAt(target, x));
     }
 
     // There is no selection: copying and cutting take the whole text.

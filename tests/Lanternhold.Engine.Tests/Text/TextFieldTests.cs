@@ -119,6 +119,10 @@ public sealed class TextFieldTests : IDisposable
         field.OnText("on");
         Assert.Equal("go\non", field.Text);
         Assert.Equal(["go"], submits);
+        Keys(Key.Up);
+        Assert.Equal(2, field.CaretPosition);
+        Keys(Key.Left, Key.Down);
+        Assert.Equal(4, field.CaretPosition);
     }
 
     [Fact]
