@@ -50,6 +50,16 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_new_language_lays_the_label_out_again()
+    {
+        var label = NewLabel("東京", new Vector2(300, 100), "ko");
+        var korean = label.Layout;
+        label.Fonts.Language = "ja";
+        Assert.NotSame(korean, label.Layout);
+        Assert.Same(label.Layout, label.Layout);
+    }
+
+    [Fact]
     public void Preferred_size_is_the_unwrapped_width_and_the_wrapped_height()
     {
         var label = NewLabel("word word word word", new Vector2(1000, 50));
