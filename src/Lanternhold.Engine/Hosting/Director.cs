@@ -1,4 +1,5 @@
 using Lanternhold.Engine.Audio;
+using Lanternhold.Engine.Drawing.Text;
 using Lanternhold.Engine.Input;
 using Lanternhold.Engine.Physics;
 using Lanternhold.Engine.Scenes;
@@ -46,6 +47,7 @@ public sealed class Director
         Physics = new TriggerWorld(this);
         Audio = new Mixer();
         Templates = new Templates();
+        Fonts = new Fonts(Fonts.Normalise(platform.SystemLanguage), Log);
         Scene = new Scene("", this);
     }
 
@@ -62,6 +64,8 @@ public sealed class Director
     public TriggerWorld Physics { get; }
     public Mixer Audio { get; }
     public Templates Templates { get; }
+    /// <summary>Faces and laid-out text; the game sets its <see cref="Fonts.Language"/>.</summary>
+    public Fonts Fonts { get; }
 
     /// <summary>The device's preferences, read from the data folder on first use.</summary>
     public Preferences Prefs => prefs ??= new Preferences(Platform.DataFolder, Log, () => Time.UtcNow);

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Lanternhold.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lanternhold.Engine.Drawing.Text;
+
+/// <summary>How a laid-out text is drawn into a rectangle.</summary>
+public struct TextPaint()
+{
+    public Color Color = Color.White;
+    public TextAlignment Alignment = TextAlignment.TopLeft;
+    public TextOverflow Overflow = TextOverflow.Overflow;
+    /// <summary>Shows only the first N UTF-16 units of the visible text; negative shows all.</summary>
+    public int MaxVisible = -1;
+    public TextEffect Effect = TextEffect.None;
+    public Color EffectColor = new(0, 0, 0, 0.5f);
+    /// <summary>The shadow's offset (y up), or the outline's width in its x.</summary>
+    public Vector2 EffectDistance = new(1.5f, -1.5f);
+    /// <summary>Moves the text left by this much, for a one-line field scrolled to its caret.</summary>
+    public float ScrollX = 0;
+}
+
+/// <summary>Draws laid-out text in an object's local space (y up), flipping for the glyphs, which are drawn y down.</summary>
+public static class TextPainter
+{
+    /// <summary>The top left of the text block in local space.</summary>
+    public static Vector2 Origin(TextLayout layout, Rect rect, TextAlignment a)
+        => new(rect.X, rect.Y + rect.Height - (rect.Height - layout.Height) * a.Vertical());
+
+    /// <summary>Where a line starts, from the rectangle's left.</summary>
+    public static float LineX(in TextLine line, Rect rect, TextAlignment a) => (rect.Width - line.Width) * a.Horizontal();
+
+    public static void Draw(DrawContext ctx, Fonts fonts, TextLayout layout, Rect rect, in TextPaint p)
+    {
+        var c = ctx.Canvas;
+        var paint = fonts.Paint;
+        c.Save();
+        if (p.Overflow == TextOverflow.Clip) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
+        var origin = Origin(layout, rect, p.Alignment);
+        c.Translate(origin.X - p.ScrollX, origin.Y);
+        c.Scale(1, -1);
+        switch (p.Effect)
+        {
+            case TextEffect.Shadow:
+                Pass(ctx, paint, layout, rect, p, p.EffectColor, p.EffectDistance.X, -p.EffectDistance.Y);
+                break;
+            case TextEffect.Outline:
+                paint.Style = SKPaintStyle.Stroke;
+                paint.StrokeJoin = SKStrokeJoin.Round;
+                paint.StrokeWidth = Math.Abs(p.EffectDistance.X) * 2;
+                Pass(ctx, paint, layout, rect, p, p.EffectColor, 0, 0);
+                paint.Style = SKPaintStyle.Fill;
+                break;
+        }
+        Pass(ctx, paint, layout, rect, p, null, 0, 0);
+        c.Restore();
+    }
+
+    static void Pass(DrawContext ctx, SKPaint paint, TextLayout layout, Rect rect, in TextPaint p, Color? only, float dx, float dy)
+    {
+        var c = ctx.Canvas;
+        var max = p.MaxVisible < 0 ? int.MaxValue : p.MaxVisible;
+        foreach (ref readonly var line in layout.Lines.AsSpan())
+        {
+            var lx = LineX(line, rect, p.Alignment);
+            for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
+            {
+                var run = layout.Runs[k];
+                if (run.Start >= max) return;
+                var color = only ?? (run.Color is { } rc ? rc.WithAlpha(rc.A * p.Color.A) : p.Color);
+                paint.Color = ctx.Tint(color).ToSkia();
+                var partial = run.Start + run.Length > max;
+                if (partial)
+                {
+                    c.Save();
+                    c.ClipRect(new SKRect(lx + run.X - 1e4f, -1e6f, lx + layout.X[max] + dx, 1e6f));
+                }
+                c.DrawText(run.Blob, lx + run.X + dx, line.Baseline + dy, paint);
+                if (partial) c.Restore();
+            }
+        }
+    }
+}
