@@ -40,14 +40,13 @@ public static partial class StringEx
     }
 
     /// <summary>
-    /// Text that came from a player (a name, a slogan, a chat line), made safe to show in a label: '&amp;', '&lt;' and
-    /// '&gt;' become the entities "&amp;amp;", "&amp;lt;" and "&amp;gt;", which the label shows as the characters. Pass
-    /// the result only as a format argument, never as a format.
+    /// Text that came from a player (a name, a slogan, a chat line), made safe to show in a label: any markup in it is
+    /// shown as written. Pass the result only as a format argument, never as a format.
     /// </summary>
     public static string Literal(string? text)
     {
-        if (string.IsNullOrEmpty(text) || text.AsSpan().IndexOfAny('&', '<', '>') < 0) return text ?? "";
-        return text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
+        if (string.IsNullOrEmpty(text) || !text.Contains('<')) return text ?? "";
+        return Lanternhold.Engine.Drawing.Text.RichText.Escape(text);
     }
 
     public static bool IsNullOrEmpty(this string? me) => string.IsNullOrEmpty(me);

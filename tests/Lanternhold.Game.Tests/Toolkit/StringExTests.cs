@@ -60,12 +60,13 @@ public class StringExTests : ToolkitFixture
 
     [Theory]
     [InlineData("Kim {0}", "Welcome, Kim {0}")]
-    [InlineData("<color=red>Boss</color>", "Welcome, &lt;color=red&gt;Boss&lt;/color&gt;")]
-    [InlineData("R&D <3", "Welcome, R&amp;D &lt;3")]
+    [InlineData("<color=red>Boss</color>", "Welcome, <color=red>Boss</color>")]
+    [InlineData("R&D <3 </noparse><b>x", "Welcome, R&D <3 <\u200B/noparse><b>x")]
     public void Player_text_is_shown_literally(string name, string shown)
     {
         UseEnglish();
-        Assert.Equal(shown, "{0}님 환영합니다".LocalizeFormat(StringEx.Literal(name)));
+        var text = "{0}님 환영합니다".LocalizeFormat(StringEx.Literal(name));
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(shown), Lanternhold.Engine.Drawing.Text.RichText.Parse(text).Visible);
     }
 
     [Fact]
