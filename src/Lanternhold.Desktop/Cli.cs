@@ -16,7 +16,7 @@ public static class Cli
         var dataDir = new Option<string>("--data-dir")
         {
             HelpName = "DIR",
-            Description = "Where preferences, saves and logs are kept (created if missing)",
+            Description = "The folder for the game's data (created if missing)",
             DefaultValueFactory = _ => DataFolders.Default(),
         };
         var dev = new Option<bool>("--dev") { Description = "Run in the development environment" };
