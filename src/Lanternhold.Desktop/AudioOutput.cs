@@ -28,8 +28,12 @@ sealed unsafe class AudioOutput : IDisposable
         this.log = log;
         mixer.SampleRate = SampleRate;
         self = GCHandle.Alloc(this);
-        if (Open()) return;
-        var reason = SDL_GetError();
+        var reason = NoDevice();
+        if (reason == null)
+        {
+            if (Open()) return;
+            reason = SDL_GetError();
+        }
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         log.Info(Open() ? $"no sound device ({reason}); playing silently" : $"no sound at all: {SDL_GetError()}");
@@ -44,6 +48,21 @@ sealed unsafe class AudioOutput : IDisposable
         var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(self));
         return stream != null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Why there is certainly nothing to play on (Linux without sound cards or a sound server), else null.</summary>
+    /// <remarks>Trying the real drivers anyway works, but fills the terminal with the sound library's complaints.</remarks>
+    static string? NoDevice()
+    {
+        const string cards = "/proc/asound/cards";
+        if (!System.OperatingSystem.IsLinux()) return null;
+        if (File.Exists(cards) && !File.ReadAllText(cards).Contains("no soundcards", StringComparison.Ordinal)) return null;
+        if (Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }) return null;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (runtime is { Length: > 0 } && (File.Exists(Path.Combine(runtime, "pulse", "native"))
+            || File.Exists(Path.Combine(runtime, "pipewire-0"))))
+            return null;
+        return "no sound cards and no sound server";
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

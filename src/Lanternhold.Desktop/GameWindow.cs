@@ -29,7 +29,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly FramePacer pacer = new();
     readonly Action<SKCanvas, int, int> draw;
     volatile bool signalled;
-    string? lastDrawError;
+    string? lastError;
 
     GameWindow(SDL_Window* window, Director director, SdlPlatform platform)
     {
@@ -93,8 +93,8 @@ sealed unsafe class GameWindow : IDisposable
     void Play()
     {
         SynchronizationContext.SetSynchronizationContext(director.MainThread.Context);
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var term = OnSignal(PosixSignal.SIGTERM);
+        using var interrupt = OnSignal(PosixSignal.SIGINT);
         GameEntry.Register(director);
         try { director.LoadSceneNow(GameEntry.FirstScene); }
         catch (Exception ex) { director.ReportException(ex, null, "loading the first scene"); }
@@ -106,7 +106,9 @@ sealed unsafe class GameWindow : IDisposable
         {
             input.Poll();
             if (input.Resized) Relayout();
-            director.Tick();
+            // Components' exceptions are caught inside the frame; this catches what a scene build throws at its end.
+            try { director.Tick(); }
+            catch (Exception ex) { ReportOnce(ex, "the frame"); }
             input.SyncTextInput();
             if ((SDL_GetWindowFlags(window) & away) != 0)
             {
@@ -120,10 +122,25 @@ sealed unsafe class GameWindow : IDisposable
         director.Log.Info("closing");
     }
 
-    void Stop(PosixSignalContext context)
+    /// <summary>Turns a termination signal into a graceful close; null where the system has no such signal.</summary>
+    PosixSignalRegistration? OnSignal(PosixSignal signal)
     {
-        context.Cancel = true;
-        signalled = true;
+        try
+        {
+            return PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                signalled = true;
+            });
+        }
+        catch (PlatformNotSupportedException) { return null; }
+    }
+
+    /// <summary>Logs a failure that may repeat every frame once, until something else fails or it stops.</summary>
+    void ReportOnce(Exception ex, string where)
+    {
+        if (ex.Message != lastError) director.ReportException(ex, null, where);
+        lastError = ex.Message;
     }
 
     void Relayout()
@@ -137,17 +154,8 @@ sealed unsafe class GameWindow : IDisposable
 
     void Draw(SKCanvas canvas, int width, int height)
     {
-        try
-        {
-            renderer.Render(director.Scene, canvas, width, height, Margin);
-            lastDrawError = null;
-        }
-        catch (Exception ex)
-        {
-            // One line per new failure, not one per frame.
-            if (ex.Message != lastDrawError) director.ReportException(ex, null, "drawing");
-            lastDrawError = ex.Message;
-        }
+        try { renderer.Render(director.Scene, canvas, width, height, Margin); }
+        catch (Exception ex) { ReportOnce(ex, "drawing"); }
     }
 
     public void Dispose()
