@@ -105,7 +105,7 @@ sealed unsafe class GameWindow : IDisposable
         while (!input.CloseRequested && !platform.QuitRequested && !signalled)
         {
             input.Poll();
-            if (input.Resized) Relayout();
+            if (input.Resized || input.Letterbox.CanvasSize != director.Scene.CanvasSize) Relayout();
             // Components' exceptions are caught inside the frame; this catches what a scene build throws at its end.
             try { director.Tick(); }
             catch (Exception ex) { ReportOnce(ex, "the frame"); }

@@ -31,7 +31,11 @@ static class Benches
         using var host = Screens.NewGame();
         using var snapshot = new Snapshot();
         Screens.All[0].Open(host);
-        for (var i = 0; i < 120; i++) Step(host, snapshot);
+        for (var i = 0; i < 120; i++)
+        {
+            host.Step();
+            snapshot.Draw(host);
+        }
 
         long update = 0, draw = 0, updateBytes = 0, drawBytes = 0;
         for (var i = 0; i < frames; i++)
@@ -52,11 +56,5 @@ static class Benches
         yield return ("alloc_bytes_per_frame", (double)(updateBytes + drawBytes) / frames);
         yield return ("update_alloc_bytes_per_frame", (double)updateBytes / frames);
         yield return ("draw_alloc_bytes_per_frame", (double)drawBytes / frames);
-    }
-
-    static void Step(Lanternhold.Engine.HeadlessHost host, Snapshot snapshot)
-    {
-        host.Step();
-        snapshot.Draw(host);
     }
 }
