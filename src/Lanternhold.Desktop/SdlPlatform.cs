@@ -25,12 +25,12 @@ public sealed unsafe class SdlPlatform : IPlatform
 
     public bool IsMobile => false;
     public bool IsDevelopment { get; }
-    public string PlatformName => SDL_GetPlatform() ?? "desktop";
+    public string PlatformName { get; } = SDL_GetPlatform() ?? "desktop";
     public string AppVersion { get; } = VersionOf(typeof(SdlPlatform).Assembly);
     public string SystemLanguage { get; }
     public string DeviceId { get; }
-    public string DeviceModel => $"{Environment.MachineName} ({RuntimeInformation.OSArchitecture})";
-    public string OperatingSystem => RuntimeInformation.OSDescription;
+    public string DeviceModel { get; } = $"desktop ({RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()})";
+    public string OperatingSystem { get; } = RuntimeInformation.OSDescription;
     public string DataFolder { get; }
     public bool IsReachable => true;
 
