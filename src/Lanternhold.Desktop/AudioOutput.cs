@@ -33,6 +33,7 @@ sealed unsafe class AudioOutput : IDisposable
         {
             if (Open()) return;
             reason = SDL_GetError();
+            if (stream != null) SDL_DestroyAudioStream(stream);
         }
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
