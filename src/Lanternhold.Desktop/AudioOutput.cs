@@ -56,7 +56,7 @@ sealed unsafe class AudioOutput : IDisposable
     static string? NoDevice()
     {
         const string cards = "/proc/asound/cards";
-        if (!System.OperatingSystem.IsLinux()) return null;
+        if (!System.OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is { Length: > 0 }) return null;
         if (File.Exists(cards) && !File.ReadAllText(cards).Contains("no soundcards", StringComparison.Ordinal)) return null;
         if (Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }) return null;
         var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
