@@ -3,7 +3,7 @@
 # Usage: scripts/deps.sh play|test
 set -euo pipefail
 need=(fonts-noto-cjk)
-[ "${1:-play}" = test ] && need+=(xvfb xdotool)
+[ "${1:-play}" = test ] && need+=(xvfb xdotool imagemagick)
 
 have() { dpkg-query -W -f='${Status}' "$1" 2>/dev/null | grep -q 'install ok installed'; }
 
@@ -23,6 +23,7 @@ else
   if [ "${1:-play}" = test ]; then
     command -v Xvfb >/dev/null 2>&1 || echo "Missing: Xvfb (needed for the window tests)" >&2
     command -v xdotool >/dev/null 2>&1 || echo "Missing: xdotool (needed for the window tests)" >&2
+    command -v import >/dev/null 2>&1 || echo "Missing: ImageMagick's import (needed for the window tests)" >&2
   fi
 fi
 command -v dotnet >/dev/null 2>&1 || { echo "Missing: the .NET 10 SDK (dotnet)" >&2; exit 1; }

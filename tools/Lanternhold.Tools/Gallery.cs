@@ -1,0 +1,23 @@
+namespace Lanternhold.Tools;
+
+/// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png.</summary>
+static class Gallery
+{
+    public static int Write(string folder, TextWriter output)
+    {
+        using var snapshot = new Snapshot();
+        foreach (var (language, tag) in Screens.Languages)
+        {
+            foreach (var screen in Screens.All)
+            {
+                using var host = Screens.NewGame(tag);
+                screen.Open(host);
+                host.Run(screen.SettleSeconds);
+                var path = Path.Combine(folder, language, screen.Name + ".png");
+                snapshot.Save(host, path);
+                output.WriteLine(path);
+            }
+        }
+        return 0;
+    }
+}

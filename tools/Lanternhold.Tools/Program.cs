@@ -1,0 +1,19 @@
+using System.CommandLine;
+using Lanternhold.Tools;
+
+var galleryDir = new Argument<DirectoryInfo>("DIR") { Description = "Folder that receives {ko,en,ja}/NAME.png" };
+var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir };
+gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out));
+
+var benchName = new Argument<string>("NAME") { Description = "What to measure: " + string.Join(", ", Benches.Names) };
+var frames = new Option<int>("--frames") { Description = "Frames to measure", DefaultValueFactory = _ => 600 };
+var bench = new Command("bench", "Measure a figure and print one \"name: value\" line each") { benchName, frames };
+bench.SetAction(r => Benches.Run(r.GetValue(benchName)!, r.GetValue(frames), Console.Out, Console.Error));
+
+var root = new RootCommand("Lanternhold's developer tools") { gallery, bench };
+var parsed = root.Parse(args);
+if (parsed.Errors.Count == 0) return parsed.Invoke();
+foreach (var e in parsed.Errors) Console.Error.WriteLine(e.Message);
+Console.Error.WriteLine();
+root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = Console.Error });
+return 2;
