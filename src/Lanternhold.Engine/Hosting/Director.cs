@@ -1,4 +1,5 @@
 using Lanternhold.Engine.Audio;
+using Lanternhold.Engine.Drawing;
 using Lanternhold.Engine.Input;
 using Lanternhold.Engine.Physics;
 using Lanternhold.Engine.Scenes;
@@ -45,6 +46,7 @@ public sealed class Director
         Physics = new TriggerWorld(this);
         Audio = new Mixer();
         Templates = new Templates();
+        Sprites = new Sprites(Log);
         Scene = new Scene("", this);
     }
 
@@ -59,6 +61,8 @@ public sealed class Director
     public TriggerWorld Physics { get; }
     public Mixer Audio { get; }
     public Templates Templates { get; }
+    /// <summary>Sprites by resource path, and the raster cache every graphic draws from.</summary>
+    public Sprites Sprites { get; }
 
     /// <summary>The loaded scene.</summary>
     public Scene Scene { get; private set; }
@@ -127,6 +131,7 @@ public sealed class Director
 
         FlushDestroys();
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
+        Widgets.Layout.Run(Scene);
         if (FailOnException && frameExceptions.Count > 0)
         {
             var all = frameExceptions.ToArray();
