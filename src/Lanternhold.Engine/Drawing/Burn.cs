@@ -10,17 +10,24 @@ public static class Burn
 {
     /// <summary>The number of frames between untouched and gone.</summary>
     public const int Frames = 8;
-    const float Rim = 0.09f;
+    /// <summary>The share of the picture, as a fraction of its area, that glows just ahead of the burnt part.</summary>
+    const float Rim = 0.06f;
     const int Grid = 24;
     static readonly float[] noise = MakeNoise();
+    static readonly float[] levels = MakeLevels();
 
-    /// <summary>The frame for a burn amount: 0 untouched, <see cref="Frames"/> gone.</summary>
-    public static int Frame(float amount) => amount <= 0 ? 0 : Math.Clamp((int)MathF.Ceiling(amount * Frames), 1, Frames);
+    /// <summary>The frame for a burn amount: 0 untouched, <see cref="Frames"/> (only at 1) gone.</summary>
+    public static int Frame(float amount)
+        => amount <= 0 ? 0 : amount >= 1 ? Frames : Math.Clamp((int)MathF.Ceiling(amount * Frames), 1, Frames - 1);
+
+    /// <summary>The noise level below which a given fraction of the picture's area lies.</summary>
+    static float Level(float fraction) => levels[(int)(Math.Clamp(fraction, 0, 1) * (levels.Length - 1))];
 
     /// <summary>A copy of <paramref name="source"/> as frame <paramref name="frame"/> of its burning.</summary>
     public static unsafe SKImage Apply(SKImage source, int frame)
     {
-        var threshold = (float)frame / Frames;
+        var threshold = Level((float)frame / Frames);
+        var rimTop = Level((float)frame / Frames + Rim);
         using var bitmap = new SKBitmap(Raster.Info(source.Width, source.Height));
         source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         var px = (byte*)bitmap.GetPixels();
@@ -30,12 +37,11 @@ public static class Burn
             for (var x = 0; x < bitmap.Width; x++)
             {
                 var p = row + x * 4;
-                // Scaled so the threshold sweeps the whole range: frame 1 already bites, the last frame clears.
-                var n = Sample((x + 0.5f) / bitmap.Width, (y + 0.5f) / bitmap.Height) * (1 - Rim) + Rim;
+                var n = Sample((x + 0.5f) / bitmap.Width, (y + 0.5f) / bitmap.Height);
                 if (n < threshold) { p[0] = p[1] = p[2] = p[3] = 0; continue; }
-                if (n >= threshold + Rim) continue;
-                // The rim glows amber to red-orange; premultiplied, so the glow is capped by the pixel's alpha.
-                var heat = 1 - (n - threshold) / Rim;
+                if (n >= rimTop) continue;
+                // The rim glows amber; premultiplied, so the glow is capped by the pixel's alpha.
+                var heat = 1 - (n - threshold) / MathF.Max(rimTop - threshold, 1e-4f);
                 var a = p[3];
                 p[2] = Lerp(p[2], a, heat);
                 p[1] = Lerp(p[1], (byte)(a * 0.6f), heat);
@@ -62,6 +68,16 @@ public static class Burn
     }
 
     static float Smooth(float t) => t * t * (3 - 2 * t);
+
+    /// <summary>Sorted samples of the noise, so that each frame burns about the same share of the area.</summary>
+    static float[] MakeLevels()
+    {
+        const int side = 64;
+        var samples = new float[side * side];
+        for (var i = 0; i < samples.Length; i++) samples[i] = Sample((i % side + 0.5f) / side, (i / side + 0.5f) / side);
+        Array.Sort(samples);
+        return samples;
+    }
 
     static float[] MakeNoise()
     {

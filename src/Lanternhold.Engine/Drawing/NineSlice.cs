@@ -31,6 +31,25 @@ public static class NineSlice
         return n;
     }
 
+    /// <summary>
+    /// Pulls a stretched piece's inner edges in by half a pixel, so that filtering does not blend in the neighbouring
+    /// piece; edges on the picture's border and pieces drawn at their own size are left alone.
+    /// </summary>
+    public static SKRect Inset(SKRect src, SKRect dst, int width, int height)
+    {
+        if (MathF.Abs(dst.Width - src.Width) > 0.01f && src.Width > 1)
+        {
+            if (src.Left > 0) src.Left += 0.5f;
+            if (src.Right < width) src.Right -= 0.5f;
+        }
+        if (MathF.Abs(dst.Height - src.Height) > 0.01f && src.Height > 1)
+        {
+            if (src.Top > 0) src.Top += 0.5f;
+            if (src.Bottom < height) src.Bottom -= 0.5f;
+        }
+        return src;
+    }
+
     static (float, float) Fit(float a, float b, float length)
     {
         var sum = a + b;

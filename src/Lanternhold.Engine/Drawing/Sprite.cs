@@ -29,6 +29,10 @@ public sealed class Sprite
 
     public bool IsVector => picture != null;
 
+    /// <summary>The same picture with slice borders, for panels (rasters are shared with this sprite's other uses
+    /// only through equal keys, so prefer making it once).</summary>
+    public Sprite WithBorder(Edges border) => new(Name, Size, picture, image) { Border = border };
+
     /// <summary>A sprite of a raster image; <paramref name="pixelsPerUnit"/> image pixels make one canvas unit.</summary>
     public static Sprite FromImage(SKImage image, float pixelsPerUnit = 1, string name = "")
         => new(name, new Vector2(image.Width, image.Height) / pixelsPerUnit, null, image);

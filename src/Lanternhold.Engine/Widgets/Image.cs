@@ -117,7 +117,7 @@ public sealed partial class Image : Graphic, ILayoutSized
         var targetBorder = new Edges(MathF.Round(b.Left * k), MathF.Round(b.Top * k), MathF.Round(b.Right * k), MathF.Round(b.Bottom * k));
         Span<SKRect> src = stackalloc SKRect[9], pieces = stackalloc SKRect[9];
         var n = NineSlice.Compute(new SKRect(0, 0, w, h), sourceBorder, dst, targetBorder, src, pieces);
-        for (var i = 0; i < n; i++) Blit.Part(ctx.Canvas, image, src[i], pieces[i], paint);
+        for (var i = 0; i < n; i++) Blit.Part(ctx.Canvas, image, NineSlice.Inset(src[i], pieces[i], w, h), pieces[i], paint);
     }
 
     /// <summary>The largest rectangle of <paramref name="size"/>'s proportions centred in <paramref name="r"/>.</summary>
