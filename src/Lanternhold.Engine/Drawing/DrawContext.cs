@@ -5,11 +5,13 @@ namespace Lanternhold.Engine.Drawing;
 /// <summary>What a graphic draws with: the Skia canvas in local space (y up), the inherited alpha and the pixel scale.</summary>
 public sealed class DrawContext
 {
-    internal DrawContext(SKCanvas canvas, float pixelScale, RasterCache rasters)
+    static RasterCache? shared;
+
+    internal DrawContext(SKCanvas canvas, float pixelScale, RasterCache? rasters = null)
     {
         Canvas = canvas;
         PixelScale = pixelScale;
-        Rasters = rasters;
+        Rasters = rasters ?? (shared ??= new RasterCache(Sprites.DefaultCacheBytes));
     }
 
     public SKCanvas Canvas { get; internal set; }

@@ -12,7 +12,6 @@ namespace Lanternhold.Engine.Drawing;
 /// </summary>
 public sealed class Renderer
 {
-    static readonly RasterCache fallbackCache = new(Sprites.DefaultCacheBytes);
     DrawContext? ctx;
     System.Numerics.Vector2 laidOutCanvas;
 
@@ -30,11 +29,10 @@ public sealed class Renderer
         canvas.Translate(MathF.Round(pixelWidth / 2f), MathF.Round(pixelHeight / 2f));
         canvas.Scale(scale, -scale);
         canvas.ClipRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2));
-        var rasters = scene.Director?.Sprites.Rasters ?? fallbackCache;
-        ctx ??= new DrawContext(canvas, scale, rasters);
+        ctx ??= new DrawContext(canvas, scale, scene.Director.Sprites.Rasters);
         ctx.Canvas = canvas;
         ctx.PixelScale = scale;
-        ctx.Rasters = rasters;
+        ctx.Rasters = scene.Director.Sprites.Rasters;
         ctx.Alpha = 1;
         var root = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var roots = scene.RootNodes;

@@ -21,7 +21,8 @@ namespace Lanternhold.Engine;
 /// <item><c>OnUpdate</c>;</item>
 /// <item>sequences, then delayed calls, then tweens;</item>
 /// <item><c>OnLateUpdate</c>;</item>
-/// <item>destruction of objects destroyed during the frame, then a pending scene load.</item>
+/// <item>destruction of objects destroyed during the frame, then a pending scene load;</item>
+/// <item>the layout pass over objects whose layout changed.</item>
 /// </list>
 /// </summary>
 public sealed class Director

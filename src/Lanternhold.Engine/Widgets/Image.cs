@@ -72,6 +72,7 @@ public sealed partial class Image : Graphic, ILayoutSized
             var paint = ctx.Paint;
             paint.Reset();
             paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
+            fx = SettleTint(fx, paint);
             if (Type == ImageType.Sliced && !sprite.Border.IsZero) DrawSliced(ctx, sprite, rect, fx, paint);
             else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint);
         }

@@ -98,6 +98,27 @@ public class ImageTests
     }
 
     [Fact]
+    public void A_changing_tint_makes_no_rasters_and_a_settled_one_is_baked_once()
+    {
+        using var stage = new Stage();
+        var image = Picture(stage, "Test/frame", 24, 24, Vector2.Zero);
+        var rasters = stage.Host.Director.Sprites.Rasters;
+        stage.Render().Dispose();
+        var misses = rasters.Misses;
+        for (var i = 1; i <= 10; i++)
+        {
+            image.Color = new Color(1 - i / 20f, 1, 1);
+            stage.Render().Dispose();
+        }
+        Assert.Equal(misses, rasters.Misses);
+
+        using var settled = stage.Render();
+        Assert.Equal(misses + 1, rasters.Misses);
+        settled.AssertColor(50, 50, new SKColor(128, 255, 255));
+        settled.AssertColor(40, 40, SKColors.Lime);
+    }
+
+    [Fact]
     public void Rounded_panel_has_soft_corners_and_a_border()
     {
         using var stage = new Stage();
