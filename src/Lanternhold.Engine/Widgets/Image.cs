@@ -37,6 +37,13 @@ public sealed partial class Image : Graphic, ILayoutSized
         }
     }
 
+    /// <summary>Sets the sprite by resource path ("Icons/icon_gold"); a missing path leaves no sprite, and is logged.</summary>
+    public Image SetSprite(string path)
+    {
+        Sprite = (Director ?? throw new InvalidOperationException("the image is not in a scene")).Sprites.Get(path);
+        return this;
+    }
+
     public ImageType Type { get; set; }
     /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }

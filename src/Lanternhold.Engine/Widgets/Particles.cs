@@ -59,6 +59,8 @@ public sealed class Particles : Graphic
     /// life; null draws circles in the colour over life.</summary>
     public Sprite? Sprite { get; set; }
     public bool RemoveWhenDone { get; set; }
+    /// <summary>Runs on real time, so that the effect plays on while the game is paused.</summary>
+    public bool UnscaledTime { get; set; }
 
     public int AliveCount => alive;
     /// <summary>Emission has ended and no particle is left.</summary>
@@ -82,7 +84,7 @@ public sealed class Particles : Graphic
 
     protected internal override void OnUpdate()
     {
-        var dt = Time.Delta;
+        var dt = UnscaledTime ? Time.RealDelta : Time.Delta;
         if (particles.Length != MaxParticles) Array.Resize(ref particles, MaxParticles);
         if (!burstDone)
         {

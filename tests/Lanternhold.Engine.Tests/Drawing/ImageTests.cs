@@ -7,12 +7,7 @@ namespace Lanternhold.Engine.Tests.Drawing;
 
 public class ImageTests
 {
-    static Image Picture(Stage stage, string path, float w, float h, Vector2 at)
-    {
-        var image = stage.Box(path, w, h, at).Add<Image>();
-        image.Sprite = stage.Host.Director.Sprites.Get(path);
-        return image;
-    }
+    static Image Picture(Stage stage, string path, float w, float h, Vector2 at) => stage.Box(path, w, h, at).Add<Image>().SetSprite(path);
 
     [Fact]
     public void Screenshot_writes_a_png_of_the_scene()
