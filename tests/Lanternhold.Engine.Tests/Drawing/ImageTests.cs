@@ -78,13 +78,17 @@ public class ImageTests
     }
 
     [Fact]
-    public void Tint_grey_and_alpha_change_the_pixels()
+    public void Tint_grey_blur_and_alpha_change_the_pixels()
     {
         using var stage = new Stage();
         Picture(stage, "Test/frame", 24, 24, new Vector2(-30, 0)).Color = new Color(1, 0, 1);
         Picture(stage, "Test/halves", 32, 16, new Vector2(20, 20)).Grey = true;
         Picture(stage, "Test/frame", 24, 24, new Vector2(20, -20)).Color = Color.White.WithAlpha(0.5f);
+        Picture(stage, "Test/halves", 32, 16, new Vector2(-25, -35)).Blur = 4;
         using var shot = stage.Render();
+        var seam = shot.GetPixel(25, 85);
+        Assert.True(seam.Red > 60 && seam.Blue > 60, $"the red and blue halves blur together at the seam: {seam}");
+        shot.AssertColor(17, 85, SKColors.Red, 8);
         shot.AssertColor(20, 50, SKColors.Magenta);
         shot.AssertColor(22, 38, SKColors.Black);
         shot.AssertColor(58, 30, new SKColor(76, 76, 76));
