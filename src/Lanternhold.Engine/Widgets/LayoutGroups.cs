@@ -43,25 +43,44 @@ public abstract class LinearLayout(int axis) : LayoutComponent, ILayoutGroup
     bool Expand(int a) => a == 0 ? expandWidth : expandHeight;
     static float On(Vector2 v, int a) => a == 0 ? v.X : v.Y;
 
-    /// <summary>A child's length along an axis before spare space: preferred when controlled, else its own.</summary>
-    float Length(Node child, int a, float? width)
-        => Control(a) ? On(Layout.Preferred(child, width), a) : On(child.Rect.Size, a);
+    /// <summary>
+    /// A child's width and height before spare length is shared out: preferred where controlled (filling the cross
+    /// axis when it expands), else its own. Width comes first, since a wrapping child's height depends on it.
+    /// </summary>
+    Vector2 Measure(Node child, float innerCross, bool fillCross)
+    {
+        var own = child.Rect.Size;
+        float w, h;
+        if (axis == 0)
+        {
+            w = controlWidth ? Layout.Preferred(child).X : own.X;
+            h = controlHeight ? Cross(child, innerCross, fillCross, w) : own.Y;
+        }
+        else
+        {
+            w = controlWidth ? Cross(child, innerCross, fillCross, null) : own.X;
+            h = controlHeight ? Layout.Preferred(child, w).Y : own.Y;
+        }
+        return new Vector2(w, h);
+    }
 
-    float? CrossWidth(float innerWidth) => axis == 1 && controlWidth && expandWidth ? innerWidth : null;
+    /// <summary>A controlled child's length across the group: all of it when expanding, else its preferred length.</summary>
+    float Cross(Node child, float innerCross, bool fill, float? width)
+        => fill && Expand(1 - axis) ? innerCross : MathF.Min(innerCross, On(Layout.Preferred(child, width), 1 - axis));
 
     public Vector2 PreferredSize(float? width)
     {
-        var inner = (width ?? Node.Rect.Width) - padding.Horizontal;
+        // A column's width is given; a row's height is whatever its children want.
+        var innerCross = axis == 1 ? (width ?? Node.Rect.Width) - padding.Horizontal : float.PositiveInfinity;
         float main = 0, cross = 0;
         Layout.Collect(Node, items);
-        var n = items.Count;
         foreach (var child in items)
         {
-            var w = CrossWidth(inner);
-            main += Length(child, axis, w);
-            cross = MathF.Max(cross, Length(child, 1 - axis, w));
+            var size = Measure(child, innerCross, axis == 1);
+            main += On(size, axis);
+            cross = MathF.Max(cross, On(size, 1 - axis));
         }
-        if (n > 1) main += spacing * (n - 1);
+        if (items.Count > 1) main += spacing * (items.Count - 1);
         return axis == 0
             ? new Vector2(main + padding.Horizontal, cross + padding.Vertical)
             : new Vector2(cross + padding.Horizontal, main + padding.Vertical);
@@ -73,13 +92,12 @@ public abstract class LinearLayout(int axis) : LayoutComponent, ILayoutGroup
         if (items.Count == 0) return;
         var innerMain = On(rect.Size, axis) - (axis == 0 ? padding.Horizontal : padding.Vertical);
         var innerCross = On(rect.Size, 1 - axis) - (axis == 0 ? padding.Vertical : padding.Horizontal);
-        var innerWidth = axis == 0 ? innerMain : innerCross;
         lengths.Clear();
         flexes.Clear();
         float used = spacing * (items.Count - 1), flexTotal = 0;
         foreach (var child in items)
         {
-            var length = Length(child, axis, CrossWidth(innerWidth));
+            var length = On(Measure(child, innerCross, true), axis);
             var item = child.Get<LayoutItem>();
             var flex = item != null && On(new Vector2(item.FlexibleWidth, item.FlexibleHeight), axis) > 0
                 ? On(new Vector2(item.FlexibleWidth, item.FlexibleHeight), axis) : Expand(axis) ? 1 : 0;
@@ -98,9 +116,8 @@ public abstract class LinearLayout(int axis) : LayoutComponent, ILayoutGroup
             var slot = lengths[i] + (flexTotal > 0 ? spare * flexes[i] / flexTotal : 0);
             var own = child.Rect.Size;
             var length = Control(axis) ? slot : On(own, axis);
-            var crossLength = Control(1 - axis)
-                ? Expand(1 - axis) ? innerCross : MathF.Min(innerCross, Length(child, 1 - axis, axis == 1 ? null : length))
-                : On(own, 1 - axis);
+            // A row's child may wrap to its final width, so its height is measured after the width is settled.
+            var crossLength = Control(1 - axis) ? Cross(child, innerCross, true, axis == 0 ? length : null) : On(own, 1 - axis);
             var mainAt = pos + (slot - length) * along;
             var crossAt = (axis == 0 ? padding.Top : padding.Left) + (innerCross - crossLength) * across;
             if (axis == 0) Layout.Place(child, mainAt, crossAt, length, crossLength);

@@ -112,6 +112,13 @@ public class LayoutTests
         stage.Host.Step();
         Assert.Equal(new Vector2(200, 30), column.Rect.Size);
         Assert.Equal(new Vector2(200, 10), column.Children[0].Rect.Size);
+
+        // Not expanding: the child takes its preferred width, and its height is measured at that width.
+        column.Get<Column>()!.ExpandChildWidth = false;
+        column.Children[0].Add(new LayoutItem { PreferredWidth = 50 });
+        stage.Host.Step();
+        Assert.Equal(new Vector2(50, 40), column.Children[0].Rect.Size);
+        Assert.Equal(new Vector2(200, 60), column.Rect.Size);
     }
 
     [Fact]
