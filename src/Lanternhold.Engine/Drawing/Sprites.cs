@@ -10,7 +10,7 @@ namespace Lanternhold.Engine.Drawing;
 public sealed class Sprites(Log? log = null, string? contentRoot = null)
 {
     /// <summary>The byte limit of the shared raster cache unless changed.</summary>
-    public const long DefaultCacheBytes = 128L * 1024 * 1024;
+    public const long DefaultCacheBytes = 64L * 1024 * 1024;
 
     readonly Dictionary<string, Sprite?> loaded = new(StringComparer.Ordinal);
     string? root = contentRoot;
@@ -33,6 +33,20 @@ public sealed class Sprites(Log? log = null, string? contentRoot = null)
         loaded[path] = sprite;
         if (sprite == null) log?.Warn("Resource path might be Wrong " + path);
         return sprite;
+    }
+
+    /// <summary>Paths asked for that had no file, for the content check.</summary>
+    public IEnumerable<string> MissingPaths => loaded.Where(p => p.Value == null).Select(p => p.Key);
+
+    /// <summary>Every resource path under content/art (without extension), for the content check.</summary>
+    public IEnumerable<string> AllPaths()
+    {
+        if (ContentRoot is not { } r || !Directory.Exists(Path.Combine(r, "content", "art"))) return [];
+        var art = Path.Combine(r, "content", "art");
+        return Directory.EnumerateFiles(art, "*.*", SearchOption.AllDirectories)
+            .Where(f => f.EndsWith(".svg", StringComparison.Ordinal) || f.EndsWith(".png", StringComparison.Ordinal))
+            .Select(f => Path.ChangeExtension(Path.GetRelativePath(art, f), null).Replace('\\', '/'))
+            .Distinct().Order(StringComparer.Ordinal);
     }
 
     /// <summary>Registers generated art under a path, so that it is found like a file.</summary>

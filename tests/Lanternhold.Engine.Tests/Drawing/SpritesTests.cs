@@ -59,6 +59,8 @@ public class SpritesTests
         Assert.Null(host.Director.Sprites.Get("Icons/none_such"));
         var lines = host.Director.Log.Recent().Where(l => l.Text == "Resource path might be Wrong Icons/none_such");
         Assert.Single(lines);
+        Assert.Equal(["Icons/none_such"], host.Director.Sprites.MissingPaths);
+        Assert.Contains("Test/halves", host.Director.Sprites.AllPaths());
     }
 
     [Fact]
