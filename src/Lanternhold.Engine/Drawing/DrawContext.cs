@@ -5,10 +5,13 @@ namespace Lanternhold.Engine.Drawing;
 /// <summary>What a graphic draws with: the Skia canvas in local space (y up), the inherited alpha and the pixel scale.</summary>
 public sealed class DrawContext
 {
-    internal DrawContext(SKCanvas canvas, float pixelScale)
+    static RasterCache? shared;
+
+    internal DrawContext(SKCanvas canvas, float pixelScale, RasterCache? rasters = null)
     {
         Canvas = canvas;
         PixelScale = pixelScale;
+        Rasters = rasters ?? (shared ??= new RasterCache(Sprites.DefaultCacheBytes));
     }
 
     public SKCanvas Canvas { get; internal set; }
@@ -16,6 +19,23 @@ public sealed class DrawContext
     public float PixelScale { get; internal set; }
     /// <summary>The alpha inherited from canvas groups above; multiply it into what is drawn.</summary>
     public float Alpha { get; internal set; } = 1;
+    /// <summary>Where graphics keep the rasters they make, shared by the whole game and limited in size.</summary>
+    public RasterCache Rasters { get; internal set; }
+    /// <summary>A paint for graphics to reset and use while drawing, so that a frame allocates none.</summary>
+    public SKPaint Paint { get; } = new() { IsAntialias = true };
 
     public Color Tint(Color c) => c.WithAlpha(c.A * Alpha);
+
+    /// <summary><see cref="Paint"/> reset to a fill of <paramref name="color"/> with the inherited alpha.</summary>
+    public SKPaint FillPaint(Color color)
+    {
+        Paint.Reset();
+        Paint.IsAntialias = true;
+        Paint.Style = SKPaintStyle.Fill;
+        Paint.Color = Tint(color).ToSkia();
+        return Paint;
+    }
+
+    /// <summary>The pixel count of a length in canvas units at this scale, at least 1.</summary>
+    public int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * PixelScale));
 }

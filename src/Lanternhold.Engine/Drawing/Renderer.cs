@@ -1,34 +1,43 @@
 using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Widgets;
 using SkiaSharp;
 
 namespace Lanternhold.Engine.Drawing;
 
 /// <summary>
-/// Draws a scene onto a Skia canvas: objects in sibling order, children after their parent, each graphic in its
-/// object's local space. The canvas's origin is its centre and y points up; the renderer flips it for Skia.
+/// Draws a scene onto a Skia canvas: first the layout pass over objects whose layout changed, then objects in sibling
+/// order, children after their parent, each graphic in its object's local space. Canvas groups multiply the alpha of
+/// their subtree; clipping objects clip their children. The canvas's origin is its centre and y points up; the
+/// renderer flips it for Skia. A frame with nothing new to lay out or rasterise allocates nothing.
 /// </summary>
 public sealed class Renderer
 {
     DrawContext? ctx;
+    System.Numerics.Vector2 laidOutCanvas;
 
     /// <summary>Draws the scene into a target of <paramref name="pixelWidth"/> x <paramref name="pixelHeight"/> pixels,
     /// letterboxed: the canvas keeps its aspect, centred, and the margins are filled with <paramref name="margin"/>.</summary>
     public void Render(Scene scene, SKCanvas canvas, int pixelWidth, int pixelHeight, SKColor margin)
     {
         var size = scene.CanvasSize;
+        Layout.Run(scene, all: size != laidOutCanvas);
+        laidOutCanvas = size;
         var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
         canvas.Clear(margin);
         canvas.Save();
-        canvas.Translate(pixelWidth / 2f, pixelHeight / 2f);
+        // Whole-pixel centre, so that pixel-snapped rasters land the same way in every frame.
+        canvas.Translate(MathF.Round(pixelWidth / 2f), MathF.Round(pixelHeight / 2f));
         canvas.Scale(scale, -scale);
         canvas.ClipRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2));
-        ctx ??= new DrawContext(canvas, scale);
+        ctx ??= new DrawContext(canvas, scale, scene.Director.Sprites.Rasters);
         ctx.Canvas = canvas;
         ctx.PixelScale = scale;
+        ctx.Rasters = scene.Director.Sprites.Rasters;
         ctx.Alpha = 1;
         var root = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
-        foreach (var node in scene.RootNodes)
-            if (node.ActiveSelf) DrawNode(node, root);
+        var roots = scene.RootNodes;
+        for (var i = 0; i < roots.Count; i++)
+            if (roots[i].ActiveSelf) DrawNode(roots[i], root);
         canvas.Restore();
     }
 
@@ -42,11 +51,16 @@ public sealed class Renderer
         if (ctx.Alpha <= 0) { ctx.Alpha = alpha; return; }
         c.Save();
         c.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        foreach (var comp in node.Components)
-            if (comp is Graphic g && g.Enabled && !g.IsDestroyed) g.Draw(ctx, rect);
-        if (node.Get<IClipsChildren>() != null) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
-        foreach (var child in node.Children)
-            if (child.ActiveSelf) DrawNode(child, rect);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g) g.Draw(ctx, rect);
+        var children = node.Children;
+        if (children.Count > 0)
+        {
+            if (node.Get<IClipsChildren>() != null) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
+            for (var i = 0; i < children.Count; i++)
+                if (children[i].ActiveSelf) DrawNode(children[i], rect);
+        }
         c.Restore();
         ctx.Alpha = alpha;
     }

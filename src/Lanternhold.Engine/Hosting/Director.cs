@@ -1,5 +1,6 @@
 using Lanternhold.Engine.Audio;
 using Lanternhold.Engine.Drawing.Text;
+using Lanternhold.Engine.Drawing;
 using Lanternhold.Engine.Input;
 using Lanternhold.Engine.Physics;
 using Lanternhold.Engine.Scenes;
@@ -21,7 +22,8 @@ namespace Lanternhold.Engine;
 /// <item><c>OnUpdate</c>;</item>
 /// <item>sequences, then delayed calls, then tweens;</item>
 /// <item><c>OnLateUpdate</c>;</item>
-/// <item>destruction of objects destroyed during the frame, then a pending scene load.</item>
+/// <item>destruction of objects destroyed during the frame, then a pending scene load;</item>
+/// <item>the layout pass over objects whose layout changed.</item>
 /// </list>
 /// </summary>
 public sealed class Director
@@ -48,6 +50,7 @@ public sealed class Director
         Audio = new Mixer();
         Templates = new Templates();
         Fonts = new Fonts(Fonts.Normalise(platform.SystemLanguage), Log);
+        Sprites = new Sprites(Log);
         Scene = new Scene("", this);
     }
 
@@ -72,6 +75,8 @@ public sealed class Director
     Preferences? prefs;
     /// <summary>The preferences if something opened them, for hosts saving them as they stop.</summary>
     internal Preferences? OpenedPrefs => prefs;
+    /// <summary>Sprites by resource path, and the raster cache every graphic draws from.</summary>
+    public Sprites Sprites { get; }
 
     /// <summary>The loaded scene.</summary>
     public Scene Scene { get; private set; }
@@ -144,6 +149,7 @@ public sealed class Director
 
         FlushDestroys();
         if (pendingLoad != null) LoadSceneNow(pendingLoad);
+        Widgets.Layout.Run(Scene);
         if (FailOnException && frameExceptions.Count > 0)
         {
             var all = frameExceptions.ToArray();

@@ -40,6 +40,7 @@ public sealed partial class Node
         if (activeSelf == active || IsDestroyed) return;
         var wasActive = ActiveInHierarchy;
         activeSelf = active;
+        Parent?.MarkLayoutDirty();
         var isActive = ActiveInHierarchy;
         if (wasActive != isActive) Lifecycle.ActivityChanged(this, isActive);
     }

@@ -55,7 +55,7 @@ public class RichTextTests
         var name = "</color><b>evil</noparse>";
         var parsed = RichText.Parse("<color=red>" + RichText.Escape(name) + "</color>: hi");
         Assert.Equal("</color><b>evil<\u200B/noparse>: hi", parsed.Visible);
-        Assert.Equal(new Drawing.Color(1, 0, 0), parsed.Spans[0].Color);
+        Assert.Equal(new Engine.Drawing.Color(1, 0, 0), parsed.Spans[0].Color);
         Assert.Equal(": hi", parsed.Visible[parsed.Spans[1].Start..]);
     }
 }

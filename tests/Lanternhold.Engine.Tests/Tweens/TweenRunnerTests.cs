@@ -111,7 +111,7 @@ public class TweenRunnerTests
         f.Node.ShakeScale(50, 0.2f, 40);
         f.Node.PunchRotation(10, 50);
         other.JumpTo(new Vector3(5, 5, 0), 3, 20, 50);
-        f.Box.ColorTo(new Drawing.Color(1, 0, 0), 50).WithLoops(-1, LoopMode.Yoyo);
+        f.Box.ColorTo(new Engine.Drawing.Color(1, 0, 0), 50).WithLoops(-1, LoopMode.Yoyo);
         f.Director.Tweens.To(() => value, v => value = v, 10, 50).InRealTime();
         f.Director.Tweens.Sequence()
             .Append(other.ScaleTo(2, 1))

@@ -1,0 +1,51 @@
+using Lanternhold.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lanternhold.Engine.Drawing;
+
+/// <summary>
+/// Places rasters. When the canvas is only scaled and moved, drawing happens in device pixels with the target
+/// rounded to whole pixels, so a raster made at its drawn size is copied without resampling; otherwise the raster is
+/// drawn into the local rectangle with linear filtering.
+/// </summary>
+static class Blit
+{
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>
+    /// Sets the canvas matrix for drawing into <paramref name="r"/> with y down and returns that rectangle in the new
+    /// space; <paramref name="unitsPerCanvasUnit"/> tells how big one canvas unit is there. The caller saves and restores.
+    /// </summary>
+    public static SKRect Begin(SKCanvas canvas, Rect r, out float unitsPerCanvasUnit)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && m.ScaleY < 0)
+        {
+            canvas.ResetMatrix();
+            unitsPerCanvasUnit = m.ScaleX;
+            var left = MathF.Round(m.ScaleX * r.X + m.TransX);
+            var top = MathF.Round(m.ScaleY * (r.Y + r.Height) + m.TransY);
+            var width = MathF.Round(m.ScaleX * r.Width);
+            var height = MathF.Round(-m.ScaleY * r.Height);
+            return new SKRect(left, top, left + width, top + height);
+        }
+        canvas.Translate(r.X, r.Y + r.Height);
+        canvas.Scale(1, -1);
+        unitsPerCanvasUnit = 1;
+        return new SKRect(0, 0, r.Width, r.Height);
+    }
+
+    /// <summary>Draws a whole raster into a target from <see cref="Begin"/>.</summary>
+    public static void Image(SKCanvas canvas, SKImage image, SKRect dst, SKPaint paint)
+    {
+        if (MathF.Abs(dst.Width - image.Width) < 0.01f && MathF.Abs(dst.Height - image.Height) < 0.01f)
+            canvas.DrawImage(image, dst.Left, dst.Top, Exact, paint);
+        else
+            canvas.DrawImage(image, dst, Smooth, paint);
+    }
+
+    /// <summary>Draws part of a raster into a target; pieces of a sliced panel.</summary>
+    public static void Part(SKCanvas canvas, SKImage image, SKRect src, SKRect dst, SKPaint paint)
+        => canvas.DrawImage(image, src, dst, Smooth, paint);
+}

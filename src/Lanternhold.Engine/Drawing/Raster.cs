@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Lanternhold.Engine.Drawing;
+
+/// <summary>Makes rasters in the one pixel format that draws fast: Bgra8888, premultiplied, no colour space.</summary>
+public static class Raster
+{
+    public static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>A raster of <paramref name="width"/> x <paramref name="height"/> pixels drawn by <paramref name="draw"/>
+    /// on a cleared canvas (Skia's own orientation: y down, origin top left).</summary>
+    public static SKImage Draw<TState>(int width, int height, TState state, Action<SKCanvas, TState> draw)
+    {
+        using var surface = SKSurface.Create(Info(Math.Max(1, width), Math.Max(1, height)))
+            ?? throw new InvalidOperationException($"cannot make a {width} x {height} surface");
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas, state);
+        surface.Canvas.Flush();
+        return surface.Snapshot();
+    }
+
+    /// <summary>A picture scaled from its cull rectangle to fill the raster.</summary>
+    public static SKImage FromPicture(SKPicture picture, int width, int height)
+        => Draw(width, height, picture, static (c, p) =>
+        {
+            var cull = p.CullRect;
+            c.Scale(c.DeviceClipBounds.Width / Math.Max(cull.Width, 1e-3f), c.DeviceClipBounds.Height / Math.Max(cull.Height, 1e-3f));
+            c.Translate(-cull.Left, -cull.Top);
+            c.DrawPicture(p);
+        });
+
+    /// <summary>An image resampled to a new size (or converted to the fast format at its own size).</summary>
+    public static SKImage Resize(SKImage image, int width, int height)
+        => Draw(width, height, image, static (c, img) =>
+        {
+            var dst = new SKRect(0, 0, c.DeviceClipBounds.Width, c.DeviceClipBounds.Height);
+            using var paint = new SKPaint();
+            c.DrawImage(img, dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        });
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Lanternhold.Engine.Drawing;
+using Lanternhold.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lanternhold.Engine.Widgets;
+
+/// <summary>How an image fits its sprite to its rectangle.</summary>
+public enum ImageType
+{
+    /// <summary>The whole sprite stretched over the rectangle (or fitted, with <see cref="Image.PreserveAspect"/>).</summary>
+    Simple,
+    /// <summary>Nine pieces by the sprite's <see cref="Sprite.Border"/>: corners keep their size.</summary>
+    Sliced,
+}
+
+/// <summary>
+/// Draws a sprite, tinted by <see cref="Graphic.Color"/>, or, with no sprite, a panel: a rectangle of that colour with
+/// optional rounded corners and border. It can be partly filled, grey, blurred or burning. Sprites are rasterised at the
+/// size they are drawn and copied at whole pixels; every variant is cached.
+/// </summary>
+public sealed partial class Image : Graphic, ILayoutSized
+{
+    Sprite? sprite;
+    SKPath? fillPath;
+    (Rect, FillOrigin, bool, float) fillPathFor;
+
+    /// <summary>The picture; null draws a panel.</summary>
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            if (sprite == value) return;
+            sprite = value;
+            if (Node is { } n) n.MarkLayoutDirty();
+        }
+    }
+
+    /// <summary>Sets the sprite by resource path ("Icons/icon_gold"); a missing path leaves no sprite, and is logged.</summary>
+    public Image SetSprite(string path)
+    {
+        Sprite = (Director ?? throw new InvalidOperationException("the image is not in a scene")).Sprites.Get(path);
+        return this;
+    }
+
+    public ImageType Type { get; set; }
+    /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>The fraction shown, 0 to 1, revealed as <see cref="FillMethod"/> says.</summary>
+    public float FillAmount { get; set; } = 1;
+    public FillMethod FillMethod { get; set; }
+    public FillOrigin FillOrigin { get; set; }
+    /// <summary>For radial fills: whether the revealed part grows clockwise.</summary>
+    public bool FillClockwise { get; set; } = true;
+
+    /// <summary>Draws in grey scale (a disabled or locked look).</summary>
+    public bool Grey { get; set; }
+    /// <summary>Blur radius in canvas units; 0 for none.</summary>
+    public float Blur { get; set; }
+    /// <summary>How far the picture has burnt away, 0 (untouched) to 1 (gone).</summary>
+    public float Burn { get; set; }
+
+    public Vector2 PreferredSize(float? width) => sprite?.Size ?? Node.Rect.Size;
+
+    protected internal override void Draw(DrawContext ctx, Rect rect)
+    {
+        var color = ctx.Tint(Color);
+        var burn = Drawing.Burn.Frame(Burn);
+        if (color.A <= 0 || FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0 || burn >= Drawing.Burn.Frames) return;
+        var c = ctx.Canvas;
+        c.Save();
+        ClipToFill(c, rect);
+        if (sprite == null) DrawPanel(ctx, rect);
+        else
+        {
+            var fx = new Effects(Effects.Rgb(color), Grey, Blur > 0 ? ctx.Pixels(Blur) : 0, burn);
+            var paint = ctx.Paint;
+            paint.Reset();
+            paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
+            fx = SettleTint(fx, paint);
+            if (Type == ImageType.Sliced && !sprite.Border.IsZero) DrawSliced(ctx, sprite, rect, fx, paint);
+            else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint);
+        }
+        c.Restore();
+    }
+
+    void ClipToFill(SKCanvas c, Rect rect)
+    {
+        if (FillAmount >= 1) return;
+        if (FillMethod == FillMethod.Radial360)
+        {
+            // Rebuilt only when the fill changes, so a still cooldown dial allocates nothing.
+            var shape = (rect, FillOrigin, FillClockwise, FillAmount);
+            if (fillPath == null || fillPathFor != shape)
+            {
+                fillPath?.Dispose();
+                fillPath = Fill.Radial(rect, FillOrigin, FillClockwise, FillAmount);
+                fillPathFor = shape;
+            }
+            c.ClipPath(fillPath, SKClipOperation.Intersect, true);
+            return;
+        }
+        var r = Fill.Linear(rect, FillMethod, FillOrigin, FillAmount);
+        c.ClipRect(new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height));
+    }
+
+    static void DrawSimple(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint)
+    {
+        int w = ctx.Pixels(r.Width), h = ctx.Pixels(r.Height);
+        var image = s.Rasterize(ctx.Rasters, w, h, fx);
+        var dst = Blit.Begin(ctx.Canvas, r, out _);
+        Blit.Image(ctx.Canvas, image, dst, paint);
+    }
+
+    static void DrawSliced(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint)
+    {
+        int w = ctx.Pixels(s.Size.X), h = ctx.Pixels(s.Size.Y);
+        var image = s.Rasterize(ctx.Rasters, w, h, fx);
+        var b = s.Border;
+        var dst = Blit.Begin(ctx.Canvas, r, out var k);
+        float px = w / s.Size.X, py = h / s.Size.Y;
+        var sourceBorder = new Edges(b.Left * px, b.Top * py, b.Right * px, b.Bottom * py);
+        var targetBorder = new Edges(MathF.Round(b.Left * k), MathF.Round(b.Top * k), MathF.Round(b.Right * k), MathF.Round(b.Bottom * k));
+        Span<SKRect> src = stackalloc SKRect[9], pieces = stackalloc SKRect[9];
+        var n = NineSlice.Compute(new SKRect(0, 0, w, h), sourceBorder, dst, targetBorder, src, pieces);
+        for (var i = 0; i < n; i++) Blit.Part(ctx.Canvas, image, NineSlice.Inset(src[i], pieces[i], w, h), pieces[i], paint);
+    }
+
+    /// <summary>The largest rectangle of <paramref name="size"/>'s proportions centred in <paramref name="r"/>.</summary>
+    public static Rect Fit(Rect r, Vector2 size)
+    {
+        if (size.X <= 0 || size.Y <= 0) return r;
+        var k = MathF.Min(r.Width / size.X, r.Height / size.Y);
+        float w = size.X * k, h = size.Y * k;
+        return new Rect(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2, w, h);
+    }
+}
