@@ -9,7 +9,7 @@ namespace Lanternhold.Engine.Widgets;
 /// Text in its object's rectangle: wrapped, aligned, optionally shrunk to fit, with the game's markup unless
 /// <see cref="RichText"/> is off. The layout is kept until something it depends on changes.
 /// </summary>
-public sealed class Label : Graphic, ITextTarget
+public sealed class Label : Graphic, ITextTarget, ILayoutSized, Tweens.IRevealText
 {
     string text = "";
     float fontSize = 32, minSize = 12, lineSpacing = 1;
@@ -59,6 +59,9 @@ public sealed class Label : Graphic, ITextTarget
     public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
     public float PreferredWidth => Fonts.Layout(Request(fontSize, float.PositiveInfinity)).Width;
     public float PreferredHeight => Fonts.Layout(Request(fontSize, wrap ? Node.Rect.Width : float.PositiveInfinity)).Height;
+
+    Vector2 ILayoutSized.PreferredSize(float? width) => new(PreferredWidth,
+        Fonts.Layout(Request(fontSize, wrap && width is { } w ? w : float.PositiveInfinity)).Height);
 
     /// <summary>The layout for a rectangle of this size; the same object while nothing changes.</summary>
     public TextLayout LayoutFor(Vector2 size)
