@@ -1,6 +1,6 @@
 using Lanternhold.Engine.Audio;
-using Lanternhold.Engine.Drawing.Text;
 using Lanternhold.Engine.Drawing;
+using Lanternhold.Engine.Drawing.Text;
 using Lanternhold.Engine.Input;
 using Lanternhold.Engine.Physics;
 using Lanternhold.Engine.Scenes;
