@@ -52,7 +52,7 @@ static class ShowcaseScene
         bell.Add<Button>().OnClick.Add(() =>
         {
             rings++;
-            count.Text = $"{rings} × 🔔";
+            count.Text = $"× {rings}";
             bell.PunchScale(new Vector3(0.12f), 0.35f);
             Burst(lantern);
         });

@@ -41,3 +41,7 @@ public interface IClipsChildren { }
 
 /// <summary>Clips the children of its object to the object's rectangle (a scroll view's viewport).</summary>
 public sealed class RectMask : Component, IClipsChildren { }
+
+/// <summary>A layer of the screen (the UI canvas, the world) that can be switched off whole: while this component is
+/// disabled nothing at or below its object is drawn or hit, though it all keeps running.</summary>
+public sealed class DrawLayer : Component { }

@@ -43,6 +43,7 @@ public sealed class Renderer
 
     void DrawNode(Node node, Rect parentRect)
     {
+        if (node.Get<DrawLayer>() is { Enabled: false }) return;
         var c = ctx!.Canvas;
         var rect = node.RectIn(parentRect.Size);
         var m = node.LocalMatrixIn(parentRect);

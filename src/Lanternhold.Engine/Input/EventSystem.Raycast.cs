@@ -51,6 +51,7 @@ public sealed partial class EventSystem
     {
         if (!node.ActiveSelf || node.IsDestroyed) return false;
         if (node.Get<CanvasGroup>() is { } group && (!group.BlocksPointer || group.Alpha <= 0)) return false;
+        if (node.Get<DrawLayer>() is { Enabled: false }) return false;
         var rect = node.RectIn(parentRect.Size);
         var world = node.LocalMatrixIn(parentRect) * parentWorld;
         if (!Matrix3x2.Invert(world, out var inverse)) return false;
