@@ -29,12 +29,12 @@ static class Benches
     static IEnumerable<(string, double)> Frame(int frames)
     {
         using var host = Screens.NewGame();
-        using var snapshot = new Snapshot();
+        using var bitmap = host.RenderToBitmap();
         Screens.All[0].Open(host);
         for (var i = 0; i < 120; i++)
         {
             host.Step();
-            snapshot.Draw(host);
+            host.RenderInto(bitmap);
         }
 
         long update = 0, draw = 0, updateBytes = 0, drawBytes = 0;
@@ -43,7 +43,7 @@ static class Benches
             var (t0, b0) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             host.Step();
             var (t1, b1) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            snapshot.Draw(host);
+            host.RenderInto(bitmap);
             draw += Stopwatch.GetTimestamp() - t1;
             drawBytes += GC.GetAllocatedBytesForCurrentThread() - b1;
             update += t1 - t0;

@@ -5,7 +5,6 @@ static class Gallery
 {
     public static int Write(string folder, TextWriter output)
     {
-        using var snapshot = new Snapshot();
         foreach (var (language, tag) in Screens.Languages)
         {
             foreach (var screen in Screens.All)
@@ -14,7 +13,7 @@ static class Gallery
                 screen.Open(host);
                 host.Run(screen.SettleSeconds);
                 var path = Path.Combine(folder, language, screen.Name + ".png");
-                snapshot.Save(host, path);
+                host.Screenshot(path);
                 output.WriteLine(path);
             }
         }

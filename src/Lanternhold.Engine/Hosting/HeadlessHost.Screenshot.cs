@@ -17,10 +17,19 @@ public sealed partial class HeadlessHost
         return bitmap;
     }
 
-    /// <summary>Draws the current scene into <paramref name="bitmap"/>, letterboxed to its size.</summary>
+    SKBitmap? canvasBitmap;
+    SKCanvas? canvas;
+
+    /// <summary>Draws the current scene into <paramref name="bitmap"/>, letterboxed to its size. Drawing into the same
+    /// bitmap again reuses its canvas, so that repeated frames allocate nothing.</summary>
     public void RenderInto(SKBitmap bitmap)
     {
-        using var canvas = new SKCanvas(bitmap);
+        if (!ReferenceEquals(bitmap, canvasBitmap) || canvas == null)
+        {
+            canvas?.Dispose();
+            canvas = new SKCanvas(bitmap);
+            canvasBitmap = bitmap;
+        }
         renderer.Render(Director.Scene, canvas, bitmap.Width, bitmap.Height, SKColors.Black);
         canvas.Flush();
     }

@@ -57,6 +57,7 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Stops the host: the preferences are saved, and a folder the host made for itself is removed.</summary>
     public void Dispose()
     {
+        canvas?.Dispose();
         Director.OpenedPrefs?.Save();
         if (OwnsFolder)
         {
