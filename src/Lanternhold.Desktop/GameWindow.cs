@@ -60,7 +60,8 @@ sealed unsafe class GameWindow : IDisposable
             using var audio = new AudioOutput(director.Audio, director.Log);
             using var game = new GameWindow(window, director, platform);
             director.Log.Info($"Lanternhold {platform.AppVersion}, data in {platform.DataFolder}, sound through {audio.Driver}");
-            game.Play();
+            try { game.Play(); }
+            finally { director.Stop(); }
             SDL_DestroyWindow(window);
             return 0;
         }

@@ -73,8 +73,8 @@ public sealed class Director
     /// <summary>The device's preferences, read from the data folder on first use.</summary>
     public Preferences Prefs => prefs ??= new Preferences(Platform.DataFolder, Log, () => Time.UtcNow);
     Preferences? prefs;
-    /// <summary>The preferences if something opened them, for hosts saving them as they stop.</summary>
-    internal Preferences? OpenedPrefs => prefs;
+    /// <summary>Called by the host as the game stops: writes the preferences if anything opened them.</summary>
+    public void Stop() => prefs?.Save();
     /// <summary>Sprites by resource path, and the raster cache every graphic draws from.</summary>
     public Sprites Sprites { get; }
 

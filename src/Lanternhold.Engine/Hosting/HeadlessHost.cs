@@ -58,7 +58,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         canvas?.Dispose();
-        Director.OpenedPrefs?.Save();
+        Director.Stop();
         if (OwnsFolder)
         {
             try { Directory.Delete(DataFolder, true); }

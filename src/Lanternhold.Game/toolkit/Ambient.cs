@@ -11,8 +11,8 @@ public static class Ambient
     /// <summary>The bound director, or null before <see cref="Bind"/>.</summary>
     public static Director? Director { get; private set; }
 
-    /// <summary>The device preferences; in memory until the game hands over the device's own store.</summary>
-    public static IDevicePrefs Prefs { get; set; } = new MemoryPrefs();
+    /// <summary>The device preferences of the bound director.</summary>
+    public static Preferences Prefs => (Director ?? throw new InvalidOperationException("no director is bound")).Prefs;
 
     /// <summary>Makes <paramref name="director"/> the source of randomness, time and logging for the toolkit.</summary>
     public static void Bind(Director director)

@@ -1,3 +1,4 @@
+using Lanternhold.Engine;
 using System.Text.Json;
 
 namespace Lanternhold.Game.Toolkit;
@@ -13,14 +14,14 @@ public sealed class LocalizationMng
     public const string PrefsKey = "language";
 
     readonly IReadOnlyDictionary<Language, IReadOnlyDictionary<string, string>> tables;
-    readonly IDevicePrefs prefs;
+    readonly Preferences prefs;
     readonly HashSet<(Language, string)> reported = [];
     static bool tableMissingReported;
 
     /// <summary>The table that <see cref="StringEx.Localize(string)"/> reads; none until the game loads one.</summary>
     public static LocalizationMng? inst { get; set; }
 
-    public LocalizationMng(IReadOnlyDictionary<Language, IReadOnlyDictionary<string, string>> tables, IDevicePrefs prefs, string systemLanguage)
+    public LocalizationMng(IReadOnlyDictionary<Language, IReadOnlyDictionary<string, string>> tables, Preferences prefs, string systemLanguage)
     {
         this.tables = tables;
         this.prefs = prefs;
@@ -28,7 +29,7 @@ public sealed class LocalizationMng
     }
 
     /// <summary>Reads "ko.json", "en.json" and "ja.json" from <paramref name="folder"/>; a missing file is an empty table.</summary>
-    public static LocalizationMng Load(string folder, IDevicePrefs prefs, string systemLanguage)
+    public static LocalizationMng Load(string folder, Preferences prefs, string systemLanguage)
     {
         var tables = new Dictionary<Language, IReadOnlyDictionary<string, string>>();
         foreach (var language in Enum.GetValues<Language>())
@@ -52,6 +53,7 @@ public sealed class LocalizationMng
     public void SetLanguage(Language language)
     {
         prefs.SetString(PrefsKey, language.Code());
+        prefs.Save();
         if (language == Language) return;
         Language = language;
         LanguageChanged?.Invoke(language);

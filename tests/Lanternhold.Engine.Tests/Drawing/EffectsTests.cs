@@ -91,15 +91,6 @@ public class EffectsTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Host.RenderInto(bitmap);
         var after = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Equal(0, after - before - CanvasCost(bitmap));
-    }
-
-    /// <summary>What wrapping a bitmap in a canvas costs on its own; the host does it once per frame.</summary>
-    static long CanvasCost(SKBitmap bitmap)
-    {
-        new SKCanvas(bitmap).Dispose();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        new SKCanvas(bitmap).Dispose();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, after - before);
     }
 }

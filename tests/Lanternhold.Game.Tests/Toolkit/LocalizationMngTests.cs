@@ -22,7 +22,7 @@ public class LocalizationMngTests : ToolkitFixture
     [Fact]
     public void A_chosen_language_outlasts_the_system_language()
     {
-        var prefs = new MemoryPrefs();
+        var prefs = Host.Director.Prefs;
         var first = LocalizationMng.Load(TextFolder, prefs, "ko-KR");
         Language? changed = null;
         first.LanguageChanged += l => changed = l;

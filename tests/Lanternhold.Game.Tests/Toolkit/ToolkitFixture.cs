@@ -11,7 +11,6 @@ public abstract class ToolkitFixture : IDisposable
     {
         Host = new HeadlessHost(seed: 7);
         Ambient.Bind(Host.Director);
-        Ambient.Prefs = new MemoryPrefs();
         LocalizationMng.inst = null;
     }
 
