@@ -1,5 +1,5 @@
-using Lanternhold.Engine;
 using System.Text.Json;
+using Lanternhold.Engine;
 
 namespace Lanternhold.Game.Toolkit;
 
