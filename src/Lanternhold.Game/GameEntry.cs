@@ -1,9 +1,10 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Toolkit.Ui;
 
 namespace Lanternhold.Game;
 
-/// <summary>Where a host hands the game its director: registers the scenes and names the first one.</summary>
+/// <summary>Where a host hands the game its director: binds the toolkit, loads the texts, registers templates and scenes.</summary>
 public static class GameEntry
 {
     public const string FirstScene = "showcase";
@@ -11,6 +12,12 @@ public static class GameEntry
     public static void Register(Director director)
     {
         Ambient.Bind(director);
+        var text = director.ContentRoot is { } root ? Path.Combine(root, "content", "text") : "";
+        var localization = LocalizationMng.Load(text, director.Prefs, director.Platform.SystemLanguage);
+        LocalizationMng.inst = localization;
+        director.Fonts.Language = localization.Language.Code();
+        localization.LanguageChanged += l => director.Fonts.Language = l.Code();
+        Prefabs.RegisterAll(director.Templates);
         director.RegisterScene(FirstScene, ShowcaseScene.Build);
     }
 }

@@ -30,7 +30,7 @@ static class Benches
     {
         using var host = Screens.NewGame();
         using var bitmap = host.RenderToBitmap();
-        Screens.All[0].Open(host);
+        Screens.All.First(s => s.Name == "showcase").Open(host);
         for (var i = 0; i < 120; i++)
         {
             host.Step();

@@ -78,6 +78,9 @@ public sealed class Director
     /// <summary>Sprites by resource path, and the raster cache every graphic draws from.</summary>
     public Sprites Sprites { get; }
 
+    /// <summary>The folder that holds the game's <c>content/</c> (art, audio, text, tables), or null when none was found.</summary>
+    public string? ContentRoot { get => Sprites.ContentRoot; set => Sprites.ContentRoot = value; }
+
     /// <summary>The loaded scene.</summary>
     public Scene Scene { get; private set; }
 

@@ -4,7 +4,7 @@ namespace Lanternhold.Game.Tests.Toolkit;
 
 public class LocalizationMngTests : ToolkitFixture
 {
-    static readonly string TextFolder = Path.Combine(AppContext.BaseDirectory, "content", "text");
+    static readonly string TextFolder = Path.Combine(Engine.Drawing.Sprites.FindContentRoot(AppContext.BaseDirectory)!, "content", "text");
 
     [Theory]
     [InlineData("ko-KR", Language.Korean)]
