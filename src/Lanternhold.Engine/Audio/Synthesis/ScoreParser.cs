@@ -35,7 +35,7 @@ public static class ScoreParser
         readonly List<ScoreTrack> tracks = [];
         Score score = new();
         TrackBuilder? track;
-        int meter;
+        int meter, loopLine;
 
         Exception Fail(int line, string problem) => new ScoreParseException(source, line, problem);
 
@@ -46,7 +46,10 @@ public static class ScoreParser
             switch (words[0])
             {
                 case "tempo": score = score with { Tempo = Number(rest, n, "tempo", 1, 400) }; break;
-                case "loop": score = score with { LoopBeats = Number(rest, n, "loop", 0.25, 10_000) }; break;
+                case "loop":
+                    score = score with { LoopBeats = Number(rest, n, "loop", 0.25, 10_000) };
+                    loopLine = n;
+                    break;
                 case "peak": score = score with { PeakDb = Number(rest, n, "peak", -60, 0) }; break;
                 case "seed": score = score with { Seed = (int)Number(rest, n, "seed", 0, int.MaxValue) }; break;
                 case "meter": meter = (int)Number(rest, n, "meter", 1, 32); break;
@@ -89,7 +92,7 @@ public static class ScoreParser
                 foreach (var t in tracks)
                     foreach (var note in t.Notes)
                         if (note.Beat >= loop - 1e-9)
-                            throw Fail(lastLine, $"track '{t.Name}' has a note at beat {note.Beat:0.###}, past the loop of {loop:0.###} beats");
+                            throw Fail(loopLine, $"the loop of {loop:0.###} beats ends before track '{t.Name}' does");
             return score with
             {
                 Tracks = tracks.ToArray(),
@@ -118,7 +121,7 @@ public static class ScoreParser
             if (args.Length < 2) throw Fail(n, "track needs a name and an instrument: track NAME INSTRUMENT [key=value...]");
             CloseTrack();
             if (tracks.Any(t => t.Name == args[0])) throw Fail(n, $"track '{args[0]}' is defined twice");
-            track = new TrackBuilder(args[0], Configure(Known(args[1], n), args[2..], n), meter, Fail);
+            track = new TrackBuilder(args[0], Configure(Known(args[1], n), args[2..], n), meter, score.LoopBeats, Fail);
         }
 
         Instrument Known(string name, int n) => instruments.TryGetValue(name, out var found)

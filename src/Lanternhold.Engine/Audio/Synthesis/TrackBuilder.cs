@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>Collects one track's notes as its lines are read: the beat cursor, repeats, bar checks and defaults.</summary>
-sealed class TrackBuilder(string name, Instrument instrument, int meter, Func<int, string, Exception> fail)
+sealed class TrackBuilder(string name, Instrument instrument, int meter, double? loop, Func<int, string, Exception> fail)
 {
     readonly List<ScoreNote> notes = [];
     readonly Stack<(double Beat, int FirstNote, int Count, int Line)> repeats = new();
@@ -74,6 +74,8 @@ sealed class TrackBuilder(string name, Instrument instrument, int meter, Func<in
         {
             if (!Pitch.TryParse(p, out var frequency))
                 throw fail(line, $"'{p}' is not a note (expected a pitch such as C4, F#3 or Bb2, a rest r, or a chord [C4 E4])");
+            if (loop is { } end && beat >= end - 1e-9)
+                throw fail(line, $"note {p} at beat {Format(beat)} is past the loop of {Format(end)} beats");
             notes.Add(new ScoreNote(beat, length, frequency * Math.Pow(2, transpose / 12), noteVelocity));
         }
         beat += length;
