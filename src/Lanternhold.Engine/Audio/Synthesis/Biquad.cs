@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>A second-order filter (low-, high- or band-pass) whose cutoff may be moved while it runs.</summary>
@@ -25,6 +27,7 @@ public struct Biquad
         a2 = kind == FilterKind.None ? 0 : (1 - alpha) / a0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Process(double x)
     {
         var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;

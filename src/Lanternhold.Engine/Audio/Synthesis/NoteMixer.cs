@@ -1,44 +1,42 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>
-/// Renders every note of a score into one dry stereo buffer. Notes render in parallel, each into a buffer of its
-/// own, and are added to the mix in score order, so the result is the same on any number of cores.
+/// Renders every note of a score into one dry stereo buffer. The timeline is cut into stretches rendered in parallel,
+/// each into a buffer of its own, notes in score order; the stretches are then added in time order, so the result
+/// is the same on any number of cores.
 /// </summary>
 static class NoteMixer
 {
-    // Enough to keep every core busy without holding many seconds of audio for each waiting note.
-    const int BatchFloats = 16 << 20;
+    const double StretchSeconds = 2;
 
     readonly record struct Job(Instrument Instrument, ScoreNote Note, double Gate, int Start, int Frames, int Seed);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Render(Score score, int sampleRate, int minimumFrames)
     {
         var jobs = Jobs(score, sampleRate);
         var frames = minimumFrames;
         foreach (var job in jobs) frames = Math.Max(frames, job.Start + job.Frames);
-        var mix = new float[frames * 2];
-        var from = 0;
-        while (from < jobs.Count)
+        var stretch = (int)(StretchSeconds * sampleRate);
+        var stretches = jobs.GroupBy(j => j.Start / stretch).OrderBy(g => g.Key).Select(g => g.ToArray()).ToArray();
+        var parts = new (int Start, float[] Samples)[stretches.Length];
+        Parallel.For(0, stretches.Length, k =>
         {
-            var to = from;
-            long floats = 0;
-            while (to < jobs.Count && (to == from || floats + jobs[to].Frames * 2L <= BatchFloats))
-                floats += jobs[to++].Frames * 2L;
-            var parts = new float[to - from][];
-            Parallel.For(from, to, j =>
-            {
-                var job = jobs[j];
-                var part = new float[job.Frames * 2];
-                Voice.Render(job.Instrument, job.Note.Frequency, job.Note.Velocity, job.Gate, 0, job.Seed, sampleRate, part);
-                parts[j - from] = part;
-            });
-            for (var j = from; j < to; j++)
-            {
-                var part = parts[j - from];
-                var offset = jobs[j].Start * 2;
-                for (var i = 0; i < part.Length; i++) mix[offset + i] += part[i];
-            }
-            from = to;
+            var notes = stretches[k];
+            var start = notes.Min(j => j.Start);
+            var part = new float[(notes.Max(j => j.Start + j.Frames) - start) * 2];
+            foreach (var job in notes)
+                Voice.Render(job.Instrument, job.Note.Frequency, job.Note.Velocity, job.Gate, job.Start - start,
+                    job.Seed, sampleRate, part);
+            parts[k] = (start, part);
+        });
+        var mix = new float[frames * 2];
+        foreach (var (start, part) in parts)
+        {
+            var offset = start * 2;
+            for (var i = 0; i < part.Length; i++) mix[offset + i] += part[i];
         }
         return mix;
     }

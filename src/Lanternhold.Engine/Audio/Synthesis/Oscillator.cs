@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -10,6 +12,7 @@ public struct Oscillator(Waveform wave, double pulseWidth)
     readonly double width = Math.Clamp(pulseWidth, 0.05, 0.95);
 
     /// <summary>The next sample for a frequency of <paramref name="step"/> cycles a sample.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Next(double step)
     {
         var p = phase;

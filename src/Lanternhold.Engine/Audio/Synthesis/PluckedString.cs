@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -35,6 +37,7 @@ public sealed class PluckedString
         write = length % line.Length;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Next()
     {
         var n = line.Length;

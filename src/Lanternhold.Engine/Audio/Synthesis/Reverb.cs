@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -26,6 +28,7 @@ public readonly record struct Reverb(double Mix, double Size, double Damping = 0
         for (var i = 0; i < stereo.Length; i++) stereo[i] = stereo[i] * dry + wet[i] * mix;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Channel(float[] stereo, float[] wet, int channel, int sampleRate)
     {
         var feedback = (float)(0.7 + 0.27 * Math.Clamp(Size, 0, 1));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanternhold.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -15,6 +17,7 @@ public readonly record struct SoftLimiter(double Knee, double Ceiling)
         return (float)(Math.Sign(x) * bent);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(Span<float> samples)
     {
         for (var i = 0; i < samples.Length; i++) samples[i] = Apply(samples[i]);

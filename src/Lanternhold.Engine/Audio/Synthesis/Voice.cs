@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Lanternhold.Engine.Audio.Synthesis;
 
@@ -47,10 +48,12 @@ public static class Voice
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RenderMono(Instrument ins, double frequency, double keyFrequency, float velocity, double gate,
         int seed, int sampleRate, Span<float> output)
     {
-        var envelope = ins.Envelope;
+        // The envelope goes into the output first; each sample is then scaled by it in place.
+        ins.Envelope.Fill(output, gate, sampleRate);
         var noise = new NoiseSource(seed);
         var oscillator = new Oscillator(ins.Wave, ins.PulseWidth);
         var pluck = ins.Wave == Waveform.Pluck
@@ -97,7 +100,7 @@ public static class Voice
                 }
                 s = filter.Process(s);
             }
-            output[i] = (float)(s * envelope.Level(t, gate) * level);
+            output[i] = (float)(s * output[i] * level);
         }
     }
 
@@ -118,6 +121,7 @@ public static class Voice
         return offset;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddPanned(ReadOnlySpan<float> mono, double pan, double gain, int startFrame, float[] stereo)
     {
         // Equal power, scaled so a centred voice keeps its level in each channel.

@@ -92,6 +92,20 @@ public class SynthesizerTests
     }
 
     [Theory]
+    [InlineData(0.01, 0.1, 0.6, 0.2, 0.5)]
+    [InlineData(0, 0, 1, 0.05, 0.3)]
+    [InlineData(0.2, 0.3, 0, 0.1, 0.1)] // the gate closes during the attack
+    [InlineData(0.005, 0.5, 0.3, 0, 1)]
+    public void The_stepped_envelope_follows_the_evaluated_curve(double a, double d, double s, double r, double gate)
+    {
+        var envelope = new Envelope(a, d, s, r);
+        var levels = new float[(int)((gate + r) * Rate) + 10];
+        envelope.Fill(levels, gate, Rate);
+        for (var i = 0; i < levels.Length; i++)
+            Assert.True(Math.Abs(levels[i] - envelope.Level((double)i / Rate, gate)) < 1e-4, $"sample {i}");
+    }
+
+    [Theory]
     [InlineData(0.3f, 0.3f)]
     [InlineData(-0.69f, -0.69f)]
     public void The_limiter_leaves_quiet_samples_alone(float x, float expected) =>
