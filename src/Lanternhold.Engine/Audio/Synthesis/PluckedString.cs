@@ -21,19 +21,23 @@ public sealed class PluckedString
         line = new float[(int)delay + 3];
         feedback = Math.Pow(0.001, 1 / (frequency * Math.Max(ringSeconds, 0.01)));
         var noise = new NoiseSource(seed);
-        // A softer pluck starts darker: the burst itself is low-passed more.
-        var smooth = 0.2 + 0.6 * (1 - velocity);
         var length = (int)delay + 1;
-        double lp = 0, mean = 0;
-        for (var i = 0; i < length; i++)
-        {
-            lp += (noise.Next() - lp) * (1 - smooth);
-            line[i] = (float)lp;
-            mean += lp;
-        }
+        var burst = new double[length];
+        // A softer or darker pluck starts darker: the burst itself is low-passed more.
+        var smooth = Math.Clamp(0.35 + 0.45 * damp + 0.2 * (1 - velocity), 0, 0.95);
+        double lp = 0;
+        for (var i = 0; i < length; i++) burst[i] = lp += (noise.Next() - lp) * (1 - smooth);
+        // Plucking a fifth of the way along the string cancels the harmonics that have a node there, for a rounder
+        // tone whose first period is no spikier than the ones that follow.
+        var pick = Math.Max(1, length / 5);
+        double mean = 0, power = 0;
+        for (var i = length - 1; i >= pick; i--) burst[i] -= burst[i - pick];
+        foreach (var b in burst) mean += b;
         mean /= length;
-        // Without its average the burst carries no DC, which would otherwise ring on as an offset.
-        for (var i = 0; i < length; i++) line[i] -= (float)mean;
+        foreach (var b in burst) power += (b - mean) * (b - mean);
+        // Level by loudness rather than by the luck of the noise, so every pluck of a velocity sounds as loud.
+        var scale = 0.5 / Math.Sqrt(Math.Max(power / length, 1e-12));
+        for (var i = 0; i < length; i++) line[i] = (float)((burst[i] - mean) * scale);
         write = length % line.Length;
     }
 

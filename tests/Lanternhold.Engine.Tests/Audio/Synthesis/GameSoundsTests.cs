@@ -75,9 +75,13 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
     [Fact]
     public void No_two_effects_are_alike_in_both_length_and_brightness()
     {
+        // The table stands in for listening: run with a detailed console logger to read it.
+        foreach (var name in sounds.Library.Names.OrderBy(n => SoundStats.Of(sounds.Library[n]).Centroid))
+        {
+            var s = SoundStats.Of(sounds.Library[name]);
+            output.WriteLine($"{name,-18} {s.Seconds,7:0.000} s  peak {s.PeakDb,6:0.0}  rms {s.RmsDb,6:0.0}  centroid {s.Centroid,6:0} Hz");
+        }
         var stats = Effects.Select(row => (string)row[0]).ToDictionary(n => n, n => SoundStats.Of(sounds.Library[n]));
-        foreach (var (name, s) in stats.OrderBy(p => p.Value.Centroid))
-            output.WriteLine($"{name,-18} {s.Seconds,6:0.000} s  peak {s.PeakDb,6:0.0}  rms {s.RmsDb,6:0.0}  centroid {s.Centroid,6:0} Hz");
         var names = stats.Keys.ToArray();
         var alike = new List<string>();
         for (var i = 0; i < names.Length; i++)
