@@ -19,7 +19,7 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
         { "touch", 0.01, 0.1 },
         { "window", 0.1, 0.4 },
         { "failed", 0.2, 0.6 },
-        { "soul_success", 0.3, 0.8 },
+        { "soul_success", 0.5, 1.1 },
         { "levelUp_member", 0.25, 0.7 },
         { "levelUp_guild", 0.9, 1.8 },
         { "levelUp_supporter", 0.4, 1.0 },
