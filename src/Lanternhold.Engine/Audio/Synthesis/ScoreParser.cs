@@ -92,7 +92,7 @@ public static class ScoreParser
                 foreach (var t in tracks)
                     foreach (var note in t.Notes)
                         if (note.Beat >= loop - 1e-9)
-                            throw Fail(loopLine, $"the loop of {loop:0.###} beats ends before track '{t.Name}' does");
+                            throw Fail(loopLine, FormattableString.Invariant($"the loop of {loop:0.###} beats ends before track '{t.Name}' does"));
             return score with
             {
                 Tracks = tracks.ToArray(),

@@ -10,8 +10,6 @@ sealed class TrackBuilder(string name, Instrument instrument, int meter, double?
     double beat, duration = 1, transpose;
     float velocity = 0.8f;
 
-    public string Name => name;
-    public double EndBeat => beat;
 
     public ScoreTrack Build()
     {
