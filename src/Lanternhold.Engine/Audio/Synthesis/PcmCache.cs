@@ -10,6 +10,7 @@ namespace Lanternhold.Engine.Audio.Synthesis;
 /// </summary>
 sealed class PcmCache(string folder, int sampleRate)
 {
+    const int HashLength = 16;
     const uint Magic = 0x4D43504C; // "LPCM"
 
     public RenderedSound? TryRead(string name, string text)
@@ -36,7 +37,10 @@ sealed class PcmCache(string folder, int sampleRate)
         try
         {
             Directory.CreateDirectory(folder);
-            foreach (var stale in Directory.GetFiles(folder, name + "-*.pcm")) File.Delete(stale);
+            foreach (var stale in Directory.GetFiles(folder, name + "-*.pcm"))
+                // Only this sound's own renders: "a-" also prefixes a sound named "a-b".
+                if (Path.GetFileNameWithoutExtension(stale).Length == name.Length + 1 + HashLength)
+                    File.Delete(stale);
             var path = PathFor(name, text);
             var temp = path + "." + Environment.ProcessId + ".tmp";
             using (var stream = File.Create(temp))
@@ -59,7 +63,7 @@ sealed class PcmCache(string folder, int sampleRate)
     string PathFor(string name, string text)
     {
         var key = $"{Synthesizer.Version}\n{sampleRate}\n{text}";
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..16].ToLowerInvariant();
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..HashLength].ToLowerInvariant();
         return Path.Combine(folder, $"{name}-{hash}.pcm");
     }
 }

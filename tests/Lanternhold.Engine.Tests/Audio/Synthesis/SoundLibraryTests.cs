@@ -34,7 +34,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void A_cached_render_is_reused_until_its_score_changes()
+    public void A_cached_render_is_reused_until_its_score_changes_or_the_file_is_damaged()
     {
         var first = SoundLibrary.Load(Scores, Cache);
         Assert.Equal(0, first.FromCache);
@@ -47,7 +47,12 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.Equal(1, third.FromCache);
         Assert.NotEqual(first["blip"].Samples, third["blip"].Samples);
         // The stale render was replaced, not kept beside the new one.
-        Assert.Single(Directory.GetFiles(Cache, "blip-*"));
+        var file = Assert.Single(Directory.GetFiles(Cache, "blip-*"));
+
+        File.WriteAllBytes(file, [1, 2, 3]);
+        var fourth = SoundLibrary.Load(Scores, Cache);
+        Assert.Equal(1, fourth.FromCache);
+        Assert.Equal(third["blip"].Samples, fourth["blip"].Samples);
     }
 
     [Fact]
