@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Toolkit.Ui;
 
@@ -17,6 +18,9 @@ public static class GameEntry
         LocalizationMng.inst = localization;
         director.Fonts.Language = localization.Language.Code();
         localization.LanguageChanged += l => director.Fonts.Language = l.Code();
+        if (director.ContentRoot is { } content)
+            SoundBank.Load(Path.Combine(content, "content", "audio"), Path.Combine(director.Platform.DataFolder, "cache", "audio"),
+                director.Audio.SampleRate);
         Prefabs.RegisterAll(director.Templates);
         director.RegisterScene(FirstScene, ShowcaseScene.Build);
     }

@@ -4,6 +4,7 @@ using Lanternhold.Engine.Drawing.Text;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Tweens;
 using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Toolkit.Ui;
 
 namespace Lanternhold.Game;
@@ -55,6 +56,7 @@ static class ShowcaseScene
             count.Text = $"× {rings}";
             bell.PunchScale(new Vector3(0.12f), 0.35f);
             Burst(lantern);
+            SFXManager.inst.Play(SFXManager.inst.clip_levelUp_member);
         });
 
         var field = canvas.CreateChild("field");
@@ -73,6 +75,8 @@ static class ShowcaseScene
         text.Color = Theme.Parchment;
         var echo = Text(canvas, "echo", "", Theme.TextSmall, -130);
         text.OnValueChanged.Add(v => echo.Text = v);
+
+        BGMManager.inst.Play(BGMManager.inst.clip_main);
     }
 
     static Label Text(Node parent, string name, string text, float size, float y)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Lanternhold.Engine.Audio;
+using Lanternhold.Engine.Audio.Synthesis;
 
 namespace Lanternhold.Game.Flow;
 
@@ -12,6 +13,15 @@ public static class SoundBank
     static readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
 
     public static int Count => clips.Count;
+
+    /// <summary>Renders every score under <paramref name="folder"/> once (through a cache of rendered sounds) and keeps the clips.</summary>
+    public static void Load(string folder, string? cacheFolder, int sampleRate)
+    {
+        if (clips.Count > 0 || !Directory.Exists(folder)) return;
+        var library = SoundLibrary.Load(folder, cacheFolder, sampleRate);
+        foreach (var name in library.Names)
+            clips[name] = AudioClip.FromSamples(library[name].Samples, 2, library[name].SampleRate, name);
+    }
 
     public static void Add(string name, AudioClip clip) => clips[name] = clip;
 
