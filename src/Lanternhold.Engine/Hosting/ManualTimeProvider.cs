@@ -3,7 +3,7 @@ namespace Lanternhold.Engine;
 /// <summary>A clock that moves only when told: the headless host's time source.</summary>
 public sealed class ManualTimeProvider(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
-    DateTimeOffset now = start;
+    DateTimeOffset now = start.ToUniversalTime();
     long ticks;
 
     public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
@@ -20,5 +20,5 @@ public sealed class ManualTimeProvider(DateTimeOffset start, TimeZoneInfo? zone 
     }
 
     /// <summary>Sets the wall clock only, as when the user changes the system time; frames don't notice.</summary>
-    public void SetWallClock(DateTimeOffset to) => now = to;
+    public void SetWallClock(DateTimeOffset to) => now = to.ToUniversalTime();
 }

@@ -31,17 +31,34 @@ public sealed partial class Image : Graphic, ILayoutSized
         get => sprite;
         set
         {
+            pendingPath = null;
             if (sprite == value) return;
             sprite = value;
             if (Node is { } n) n.MarkLayoutDirty();
         }
     }
 
-    /// <summary>Sets the sprite by resource path ("Icons/icon_gold"); a missing path leaves no sprite, and is logged.</summary>
+    string? pendingPath;
+
+    /// <summary>Sets the sprite by resource path ("Icons/icon_gold"); a missing path leaves no sprite, and is logged.
+    /// On an object not yet in a scene (a template being built) the path is looked up when the object is created.</summary>
     public Image SetSprite(string path)
     {
-        Sprite = (Director ?? throw new InvalidOperationException("the image is not in a scene")).Sprites.Get(path);
+        if (Director is { } d) Sprite = d.Sprites.Get(path);
+        else
+        {
+            Sprite = null;
+            pendingPath = path;
+        }
         return this;
+    }
+
+    /// <summary>The resource path waiting to be looked up, if any.</summary>
+    public string? SpritePath => pendingPath;
+
+    protected internal override void OnCreate()
+    {
+        if (pendingPath is { } path && Director is { } d) Sprite = d.Sprites.Get(path);
     }
 
     public ImageType Type { get; set; }
