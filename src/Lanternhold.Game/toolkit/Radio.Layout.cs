@@ -24,7 +24,7 @@ public sealed partial class Radio
         var root = new Node("Radio").Sized(IconSpace + PaneWidth + Theme.Unit, BarHeight);
         var bar = Build.Panel("image").Fill();
         bar.Get<Image>()!.CornerRadius = BarHeight / 2;
-        bar.AddChild(Build.Picture("icon", "Showcase/lantern").Sized(Theme.U(3), Theme.U(5)).Left(Theme.U(2)));
+        var icon = bar.AddChild(Build.Picture("icon").Sized(Theme.U(3), Theme.U(5)).Left(Theme.U(2)));
         root.AddChild(bar);
 
         var pane = new Node("pane") { AnchorMin = new Vector2(0, 0.5f), AnchorMax = new Vector2(0, 0.5f) };
@@ -41,6 +41,7 @@ public sealed partial class Radio
         root.AddChild(pane);
 
         parent.AddChild(root);
+        icon.Get<Image>()!.SetSprite("Showcase/lantern");
         var radio = root.Add<Radio>();
         radio._image = bar.Get<Image>();
         radio._text = label;

@@ -19,12 +19,13 @@ public sealed partial class ScreenSaver
         for (var i = 0; i < markers.Length; i++) markers[i] = Marker(i);
         var dim = Build.Dim("dim");
         dim.Get<Image>()!.Color = Theme.Night;
-        dim.AddChild(Build.Picture("lantern", "Showcase/lantern").Sized(Theme.U(12), Theme.U(20)).At(0, Theme.U(8)));
+        root.AddChild(dim);
+        var lantern = dim.AddChild(Build.Picture("lantern").Sized(Theme.U(12), Theme.U(20)).At(0, Theme.U(8)));
+        lantern.Get<Image>()!.SetSprite("Showcase/lantern");
         dim.AddChild(Build.Label("hint", "화면을 다섯 번 두드리면 깨어납니다", Theme.TextSmall, color: Theme.ParchmentDim)
             .Sized(Theme.U(70), Theme.U(5)).At(0, -Theme.U(8)));
         dim.AddChild(Build.Row("clicks", Theme.Unit, markers).Sized(Theme.U(16), Theme.U(2)).At(0, -Theme.U(14)));
         dim.SetActive(false);
-        root.AddChild(dim);
         var saver = root.Add<ScreenSaver>();
         saver.dim = dim;
         saver.gos_click = markers;

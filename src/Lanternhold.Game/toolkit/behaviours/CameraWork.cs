@@ -29,7 +29,7 @@ public sealed class CameraWork : Component
 
     protected override void OnUpdate()
     {
-        if (Director!.Input.Events.IsPointerOverWidget && !Director.Input.IsPointerHeld) return;
+        if (Director!.Input.Events.IsPointerOverWidget) return;
         if (isPan) Pan();
         if (isZoom) Zoom();
         Apply();
