@@ -33,6 +33,8 @@ public sealed partial class Radio
         pane.Position = new Vector3(IconSpace + PaneLeft, 0, 0);
         pane.Add<RectMask>();
         var text = Build.Label("Text", "", Theme.TextSmall, TextAlignment.Left);
+        // Anchored at the pane's pivot, so the text's x is measured from where the pane's lines begin.
+        text.AnchorMin = text.AnchorMax = pane.Pivot;
         text.Pivot = new Vector2(0, 0.5f);
         text.Size = new Vector2(FitWidth, BarHeight);
         var label = text.Get<Label>()!;
