@@ -1,7 +1,9 @@
 using System.Numerics;
+using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Toolkit.Behaviours;
+using Lanternhold.Game.Toolkit.Ui;
 
 namespace Lanternhold.Game.Tests.Toolkit;
 
@@ -150,5 +152,44 @@ public class BehaviourTests : SceneFixture
         Assert.True(log.Node.ActiveSelf);
         Host.Run(1.1f);
         Assert.False(log.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Popping_in_grows_from_nothing_and_settles_at_full_size()
+    {
+        var node = Canvas.CreateChild("badge").Hidden();
+        node.Add<PopOnEnable>();
+        node.SetActive(true);
+        Host.Step(0.001f);
+        Assert.True(node.Scale.X < 0.1f);
+        Host.Run(0.3f);
+        Assert.Equal(Vector3.One, node.Scale);
+    }
+
+    [Fact]
+    public void A_press_fires_a_ring_of_missiles_at_the_target()
+    {
+        var target = Canvas.CreateChild("target");
+        var missile = new Node("missile").Hidden();
+        missile.Add<ItanoMissile>();
+        var launcher = Canvas.CreateChild("launcher");
+        launcher.Add(new ItanoSample { effect = missile, target = target, count = 6 });
+        Host.Click(new Vector2(200, 200));
+        var fired = Canvas.Children.Where(c => c.Name.StartsWith("missile", StringComparison.Ordinal)).ToList();
+        Assert.Equal(6, fired.Count);
+        Assert.All(fired, m => Assert.True(m.ActiveSelf));
+        Assert.All(fired, m => Assert.Same(target, m.Get<ItanoMissile>()!.target));
+    }
+
+    [Fact]
+    public void Sharing_copies_the_invitation_and_says_so()
+    {
+        var shown = new List<string>();
+        var old = Util.ShowNotice;
+        Util.ShowNotice = shown.Add;
+        try { AndroidShare.Share(); }
+        finally { Util.ShowNotice = old; }
+        Assert.Equal("Try Pipwhistle too, the other game from our studio!\n" + AndroidShare.StoreLink, Host.Platform.Clipboard);
+        Assert.Equal(["Copied to the clipboard"], shown);
     }
 }
