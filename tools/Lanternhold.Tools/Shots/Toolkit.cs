@@ -25,12 +25,11 @@ static class Toolkit
     static void ScreenSaverShot(HeadlessHost host)
     {
         SmallScene(host);
-        var saver = ScreenSaver.AddTo(host.Director.Scene);
+        ScreenSaver.AddTo(host.Director.Scene);
         host.Run(ScreenSaver.IdleSeconds + 1, 0.25f);
         // Two taps toward waking, so the markers show.
         host.Click(new Vector2(0, -400));
         host.Click(new Vector2(0, -400));
-        _ = saver;
     }
 
     [Shot("ticker", settleSeconds: 0.2f)]
