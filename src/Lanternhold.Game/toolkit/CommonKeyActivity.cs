@@ -1,0 +1,33 @@
+using Lanternhold.Engine.Input;
+using Lanternhold.Engine.Scenes;
+
+namespace Lanternhold.Game.Toolkit;
+
+/// <summary>The back key (Escape) asks whether to quit; on yes the player's state is saved first, then the game quits.</summary>
+public sealed class CommonKeyActivity : Component
+{
+    /// <summary>The question, as written (not looked up).</summary>
+    public const string Question = "ExitGame?";
+
+    /// <summary>
+    /// Asks a yes-or-no question and reports the answer (true for OK). Until the message box is wired in, it only logs
+    /// the question and answers nothing.
+    /// </summary>
+    public static Action<string, Action<bool>> Ask { get; set; } = (text, _) => Ambient.LogInfo(text);
+
+    /// <summary>
+    /// Starts saving the player's state and calls the given action once the save was answered; returns false when
+    /// there is nothing to save. Null while there is no player state: the game quits at once.
+    /// </summary>
+    public static Func<Action, bool>? SaveBeforeQuit { get; set; }
+
+    protected override void OnUpdate()
+    {
+        if (!Director!.Input.KeyPressedThisFrame(Key.Escape)) return;
+        var platform = Director.Platform;
+        Ask(Question, ok =>
+        {
+            if (ok && SaveBeforeQuit?.Invoke(platform.Quit) != true) platform.Quit();
+        });
+    }
+}
