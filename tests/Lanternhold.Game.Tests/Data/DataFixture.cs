@@ -22,7 +22,8 @@ public abstract class DataFixture : ToolkitFixture
     protected static void SetNow(DateTime local, string zone = "Etc/UTC")
     {
         var tz = TimeZoneInfo.FindSystemTimeZoneById(zone);
-        TimeEx.Clock = new ManualTimeProvider(new DateTimeOffset(local, tz.GetUtcOffset(local)), tz);
+        // The provider hands back the instant as given, so it is given in UTC.
+        TimeEx.Clock = new ManualTimeProvider(new DateTimeOffset(local, tz.GetUtcOffset(local)).ToUniversalTime(), tz);
     }
 
     /// <summary>Every line logged so far.</summary>
