@@ -25,9 +25,12 @@ public sealed class GameData : SceneSingleton<GameData>
     /// Reads the table files of <paramref name="folder"/> into <see cref="meta"/>. False, with the reason logged and the
     /// old tables kept, when the document is missing or unreadable: the start must not go on without tables.
     /// </summary>
-    public static bool InitFromContent(string folder)
+    public static bool InitFromContent(string folder) => Init(TableDocument.Load(folder));
+
+    /// <summary>Reads a combined table document into <see cref="meta"/>; false, logged and the old tables kept, when unreadable.</summary>
+    public static bool Init(string? json)
     {
-        if (TableDocument.Load(folder) is not { } json || MetaData.Parse(json) is not { } tables)
+        if (json == null || MetaData.Parse(json) is not { } tables)
         {
             Ambient.LogError("The game cannot start without its static tables");
             return false;

@@ -1,4 +1,5 @@
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Data;
 
@@ -135,5 +136,16 @@ public class ShopAndResearchTests : DataFixture
         Assert.True(run.IsFirst());
         run.exp = 1;
         Assert.False(run.IsFirst());
+    }
+
+    [Fact]
+    public void A_research_describes_its_value_in_lime()
+    {
+        LocalizationMng.inst = new LocalizationMng(
+            new Dictionary<Language, IReadOnlyDictionary<string, string>>
+            {
+                [Language.English] = new Dictionary<string, string> { ["up_member_desc"] = "Room for {0} members." },
+            }, Host.Director.Prefs, "en-US");
+        Assert.Equal("Room for <color=lime>8</color> members.", new MetaUpgrade { type = "member", value = 8 }.GetDesc());
     }
 }
