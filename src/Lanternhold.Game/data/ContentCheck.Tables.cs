@@ -48,8 +48,21 @@ public sealed partial class ContentCheck
         {
             KeyMatches("dailyQuest/" + k, k, q.key);
             Term("dailyQuest/" + k, q.NameTerm);
+            if (q.requirement <= 0) Problem("dailyQuest/" + k, "needs a requirement above 0");
         }
-        foreach (var (k, a) in meta.raw_achievements) Term("raw_achievements/" + k, a.NameTerm);
+        foreach (var (k, a) in meta.raw_achievements)
+        {
+            Term("raw_achievements/" + k, a.NameTerm);
+            if (a.requirement <= 0) Problem("raw_achievements/" + k, "needs a requirement above 0");
+        }
+        // Tiers are claimed by position, so their numbers and requirements must climb in table order.
+        foreach (var (type, tiers) in meta.raw_achievements.Values.GroupBy(a => a.type).Select(g => (g.Key, g.ToList())))
+            for (var i = 0; i < tiers.Count; i++)
+            {
+                if (tiers[i].level != i) Problem("raw_achievements/" + tiers[i].key, $"is tier {i} of {type} but says {tiers[i].level}");
+                if (i > 0 && tiers[i].requirement <= tiers[i - 1].requirement)
+                    Problem("raw_achievements/" + tiers[i].key, "needs more than the tier before it");
+            }
     }
 
     void Missions()

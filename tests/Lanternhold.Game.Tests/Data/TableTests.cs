@@ -96,6 +96,9 @@ public class TableTests : DataFixture
         meta.iaps["gold_bag"].price_type = "free";
         meta.coupons["HIDDEN-CODE"] = new DataReward { type = "gems", count = 1 };
         meta.dailyReward.Remove(29);
+        meta.dailyQuest["kill"].requirement = 0;
+        meta.raw_achievements["wave_1"].requirement = 50;
+        meta.raw_achievements["hire_0"].level = 1;
         var texts = new Dictionary<Language, IReadOnlyDictionary<string, string>>(ShippedTexts())
         {
             [Language.Japanese] = new Dictionary<string, string>(),
@@ -114,6 +117,9 @@ public class TableTests : DataFixture
             "iaps/gold_bag: unknown price type \"free\"",
             "dailyReward: no reward for day index 29",
             "iaps/gold_bag: no ja text for gold_bag",
+            "dailyQuest/kill: needs a requirement above 0",
+            "raw_achievements/wave_1: needs more than the tier before it",
+            "raw_achievements/hire_0: is tier 0 of hire but says 1",
         ];
         Assert.All(expected, line => Assert.Contains(line, problems));
         Assert.Contains(problems, p => p.StartsWith("coupons #", StringComparison.Ordinal) && p.Contains("\"gems\""));
