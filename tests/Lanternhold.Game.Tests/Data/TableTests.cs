@@ -24,6 +24,11 @@ public class TableTests : DataFixture
     }
 
     [Fact]
+    public void Every_stored_table_has_its_file_in_the_tables_order() =>
+        Assert.Equal(DataEx.GetFieldsAndProperties<MetaData>().Select(m => m.Name).Except(["achievements", "myRank"]),
+            TableDocument.Tables);
+
+    [Fact]
     public void Loading_logs_the_coupons_number_never_their_codes()
     {
         var meta = ShippedTables();
