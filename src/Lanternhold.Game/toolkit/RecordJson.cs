@@ -8,7 +8,8 @@ namespace Lanternhold.Game.Toolkit;
 
 /// <summary>
 /// The JSON form of the game's records: public fields in declaration order (base types first), then public properties;
-/// members marked <see cref="JsonIgnoreAttribute"/> are left out; unknown
+/// members marked <see cref="JsonIgnoreAttribute"/> are left out; date-times carry the local offset
+/// (<see cref="LocalDateTimeJson"/>); unknown
 /// members are ignored on reading and absent ones keep the constructor's value.
 /// </summary>
 public static class RecordJson
@@ -26,6 +27,7 @@ public static class RecordJson
             // Korean and Japanese stay readable in stored records.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsThenProperties } },
+            Converters = { new LocalDateTimeJson() },
         };
         options.MakeReadOnly();
         return options;

@@ -1,0 +1,24 @@
+using System.Text.Json;
+using Lanternhold.Game.Toolkit;
+
+namespace Lanternhold.Game.Data;
+
+public sealed partial class DataUser
+{
+    /// <summary>
+    /// A new player's record: the given guild name (the games-service name, else the account id) and emblem, 30
+    /// diamonds, guild level 1; everything else as constructed.
+    /// </summary>
+    public static DataUser Default(string? name, string emblem)
+    {
+        Ambient.LogInfo("default data");
+        return new DataUser { name = name, emblem = emblem, dia = 30, lv = 1, attendance = 0 };
+    }
+
+    /// <summary>The stored JSON text of the record.</summary>
+    public string ToJson() => JsonSerializer.Serialize(this, RecordJson.Options);
+
+    /// <summary>A record read from its stored text; absent members keep a new record's values.</summary>
+    public static DataUser FromJson(string json) =>
+        JsonSerializer.Deserialize<DataUser>(json, RecordJson.Options) ?? throw new JsonException("the record is null");
+}
