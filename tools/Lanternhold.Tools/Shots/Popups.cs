@@ -28,6 +28,14 @@ static class Popups
         MessageBox.inst.Show(MessageBoxType.OK, "이 아이템을 판매하시겠습니까?".Localize());
     }
 
+    [Shot("messagebox_picture")]
+    static void PictureBox(HeadlessHost host)
+    {
+        Over(host);
+        var sprite = host.Director.Sprites.Get("Icons/icon_soul");
+        MessageBox.inst.Show(MessageBoxType.OK_CANCEL, "이 아이템을 판매하시겠습니까?".Localize(), new DataResourceMsg(ResourceType.Gold, 25_000), sprite);
+    }
+
     [Shot("toast", 0.8f)]
     static void Notice(HeadlessHost host)
     {

@@ -91,12 +91,12 @@ public sealed partial class MessageBox : PersistentSingleton<MessageBox>
 
     void ShowCost()
     {
-        if (resource is not { amount: not 0 } r)
-        {
-            go_require!.SetActive(false);
-            return;
-        }
-        go_require!.SetActive(true);
+        var shown = resource is { amount: not 0 };
+        go_require!.SetActive(shown);
+        // Without a cost line the message takes its room too, so it stands in the middle of the panel.
+        var contents = go_require.Parent!.Find("Contents")!;
+        contents.Size = new(contents.Size.X, shown ? ContentsHeight : ContentsHeight + CostHeight);
+        if (resource is not { amount: not 0 } r) return;
         go_require.Find("Image")!.Get<Image>()!.Sprite = r.GetSprite();
         var color = CanAfford(r) ? "white" : "red";
         // Widened first: the absolute value of the smallest int does not fit in an int.
