@@ -49,6 +49,27 @@ public class TextPromptTests : SceneFixture
         Assert.Equal(["길드 홀"], values);
     }
 
+    [Fact]
+    public void A_confirmation_opened_by_the_callback_takes_the_keyboard_from_the_field()
+    {
+        var answers = new List<MessageBoxResult>();
+        Prompt.Show(v =>
+        {
+            values.Add(v);
+            MessageBox.inst.Show(MessageBoxType.OK_CANCEL, "Rename to " + v + "?", callback: answers.Add);
+        }, "", "", true);
+        Host.Step();
+        Host.Type("Ember");
+        Host.Key(Key.Enter);
+        Host.Type("more");
+        Host.Key(Key.Enter);
+        Assert.Equal(["Ember"], values);
+        Assert.False(Field.IsFocused);
+        Assert.Equal("", Field.Text);
+        Host.Click(MessageBox.inst.box!.Find("frame/Buttons/Button_ok")!);
+        Assert.Equal([MessageBoxResult.OK], answers);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

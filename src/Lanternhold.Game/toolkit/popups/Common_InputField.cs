@@ -63,7 +63,8 @@ public sealed partial class Common_InputField : SceneSingleton<Common_InputField
         _newValue = _newValue.Trim();
         if (_newValue.Length == 0) Toast.inst.Show("InputIsEmpty".Localize());
         else _callback?.Invoke(_newValue);
-        if (_go.Exists() && _go.ActiveInHierarchy) field.Focus();
+        // Only while nothing the callback opened stands in front of the prompt.
+        if (_go.Exists() && _go.ActiveInHierarchy && _go.Parent?.Children[^1] == _go) field.Focus();
     }
 
     /// <summary>Clears the field and closes without calling the callback.</summary>

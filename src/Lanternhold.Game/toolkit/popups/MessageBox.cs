@@ -63,6 +63,8 @@ public sealed partial class MessageBox : PersistentSingleton<MessageBox>
             if (child != go) child.Destroy();
 
         box.SetActive(true);
+        // Modal: a field behind the box must not go on taking the keyboard.
+        Director?.Input.Events.Focus(null);
         btn_cancel!.Node.SetActive(type == MessageBoxType.OK_CANCEL);
         btn_esc!.Node.SetActive(true);
         btn_dim!.Node.SetActive(true);

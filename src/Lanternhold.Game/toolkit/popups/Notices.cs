@@ -52,11 +52,15 @@ public abstract class Notices<T> : PersistentSingleton<T> where T : Notices<T>
     /// <summary>Builds the slots under the loaded scene's canvas; the previous scene's went with their canvas.</summary>
     public virtual void OnSceneChanged()
     {
+        // Made while the scene was being built, the slots are already there when its load is announced.
+        if (gos.Length == SlotCount && gos.All(s => s.Exists() && s.Scene == Director?.Scene)) return;
         if (gos.Length != SlotCount) gos = new Node?[SlotCount];
+        Array.Clear(gos);
         for (var i = 0; i < gos.Length; i++)
         {
-            var slot = Prefabs.Instantiate(TemplatePath);
-            slot?.SetActive(false);
+            // Without a canvas or a template one failure says it all.
+            if (Prefabs.Instantiate(TemplatePath) is not { } slot) return;
+            slot.SetActive(false);
             gos[i] = slot;
         }
     }
