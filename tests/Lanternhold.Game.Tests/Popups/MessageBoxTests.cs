@@ -22,8 +22,8 @@ public class MessageBoxTests : SceneFixture, IDisposable
     }
 
     static MessageBox Box => MessageBox.inst;
-    Node Part(string path) => Box.box!.Find(path)!;
-    string CostText => Part("frame/require/Text").Get<Label>()!.Text;
+    Node At(string path) => Box.box!.Find(path)!;
+    string CostText => At("frame/require/Text").Get<Label>()!.Text;
 
     void Open(MessageBoxType type, DataResourceMsg? cost = null, Node? go = null, string message = "Rename the guild?")
     {
@@ -44,9 +44,9 @@ public class MessageBoxTests : SceneFixture, IDisposable
     {
         if (!withPurse) Purse.Current = null;
         Open(MessageBoxType.OK_CANCEL, new DataResourceMsg(type, amount));
-        Assert.True(Part("frame/require").ActiveSelf);
+        Assert.True(At("frame/require").ActiveSelf);
         Assert.Equal(expected, CostText);
-        Assert.NotNull(Part("frame/require/Image").Get<Image>()!.Sprite);
+        Assert.NotNull(At("frame/require/Image").Get<Image>()!.Sprite);
     }
 
     [Theory]
@@ -61,8 +61,8 @@ public class MessageBoxTests : SceneFixture, IDisposable
     public void OK_tests_and_takes_the_signed_amount_unless_only_shown(ResourceType type, int amount, bool justShowing, string calls)
     {
         Open(MessageBoxType.OK, new DataResourceMsg(type, amount, justShowing));
-        Assert.Equal(amount != 0, Part("frame/require").ActiveSelf);
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Assert.Equal(amount != 0, At("frame/require").ActiveSelf);
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Equal(calls, string.Join(",", purse.Calls));
         Assert.Equal([MessageBoxResult.OK], answers);
         Assert.False(Box.box!.ActiveSelf);
@@ -74,14 +74,14 @@ public class MessageBoxTests : SceneFixture, IDisposable
     public void A_short_balance_turns_the_box_into_the_shop_question_and_the_caller_is_never_answered(bool justShowing)
     {
         Open(MessageBoxType.OK_CANCEL, new DataResourceMsg(ResourceType.Dia, 1500, justShowing));
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.True(Box.box!.ActiveSelf);
         Assert.Equal(FakePurse.ShortQuestion, Box.txt_text!.Text);
-        Assert.False(Part("frame/require").ActiveSelf);
-        Assert.False(Part("frame/Buttons/Button_cancel").ActiveSelf);
+        Assert.False(At("frame/require").ActiveSelf);
+        Assert.False(At("frame/Buttons/Button_cancel").ActiveSelf);
         Assert.Equal(["IsEnough_Dia(1500)"], purse.Calls);
 
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Equal([MessageBoxResult.OK], purse.ShopAnswers);
         Assert.Empty(answers);
         Assert.Equal(["IsEnough_Dia(1500)"], purse.Calls);
@@ -95,7 +95,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
         if (!withPurse) Purse.Current = null;
         Host.Platform.IsReachable = false;
         Open(MessageBoxType.OK, new DataResourceMsg(ResourceType.Gold, 0));
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Host.Step();
         Assert.True(Box.box!.ActiveSelf);
         Assert.Empty(answers);
@@ -103,7 +103,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
         Assert.Contains(Toast.inst.gos, s => s!.ActiveSelf && s.Find("text")!.Get<Label>()!.Text == "No connection. Check your internet.");
 
         Host.Platform.IsReachable = true;
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Equal([MessageBoxResult.OK], answers);
         Assert.Equal(withPurse ? ["IsEnough_Gold(0)", "AddGold(0)"] : [], purse.Calls);
     }
@@ -113,7 +113,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
     {
         Host.Platform.IsReachable = false;
         Open(MessageBoxType.OK);
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Equal([MessageBoxResult.OK], answers);
     }
 
@@ -123,10 +123,10 @@ public class MessageBoxTests : SceneFixture, IDisposable
     public void An_OK_box_hides_Cancel_but_the_cross_and_the_dim_answer_NO(string path)
     {
         Open(MessageBoxType.OK, new DataResourceMsg(ResourceType.Dia, 10));
-        Assert.False(Part("frame/Buttons/Button_cancel").ActiveSelf);
+        Assert.False(At("frame/Buttons/Button_cancel").ActiveSelf);
         // The dim is tapped beside the panel, at the bottom of the screen.
         if (path == "dim") Host.Click(new Vector2(0, -560));
-        else Host.Click(Part(path));
+        else Host.Click(At(path));
         Assert.Equal([MessageBoxResult.NO], answers);
         Assert.Empty(purse.Calls);
     }
@@ -135,7 +135,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
     public void Cancel_answers_NO_and_the_callback_stays_until_the_next_show()
     {
         Open(MessageBoxType.OK_CANCEL);
-        Host.Click(Part("frame/Buttons/Button_cancel"));
+        Host.Click(At("frame/Buttons/Button_cancel"));
         Box.NotifyResult(MessageBoxResult.OK);
         Assert.Equal([MessageBoxResult.NO, MessageBoxResult.OK], answers);
     }
@@ -147,10 +147,10 @@ public class MessageBoxTests : SceneFixture, IDisposable
         emblem.Position = new Vector3(40, 50, 0);
         emblem.Scale = new Vector3(3, 3, 1);
         Open(MessageBoxType.OK_CANCEL, go: emblem, message: "This emblem?");
-        Assert.Same(Part("frame/Contents/Image_Text/Image"), emblem.Parent);
+        Assert.Same(At("frame/Contents/Image_Text/Image"), emblem.Parent);
         Assert.Equal(Vector3.Zero, emblem.Position);
         Assert.Equal(new Vector3(1, 1, 1), emblem.Scale);
-        Assert.False(Part("frame/Contents/Text").ActiveSelf);
+        Assert.False(At("frame/Contents/Text").ActiveSelf);
         Assert.Equal("This emblem?", Box.txt_imageText!.Text);
 
         Open(MessageBoxType.OK_CANCEL, go: emblem);
@@ -158,8 +158,8 @@ public class MessageBoxTests : SceneFixture, IDisposable
 
         Open(MessageBoxType.OK);
         Assert.True(emblem.IsDestroyed);
-        Assert.True(Part("frame/Contents/Text").ActiveSelf);
-        Assert.False(Part("frame/Contents/Image_Text").ActiveSelf);
+        Assert.True(At("frame/Contents/Text").ActiveSelf);
+        Assert.False(At("frame/Contents/Image_Text").ActiveSelf);
     }
 
     [Fact]
@@ -168,8 +168,8 @@ public class MessageBoxTests : SceneFixture, IDisposable
         var first = new List<MessageBoxResult>();
         Box.Show(MessageBoxType.OK_CANCEL, "first", new DataResourceMsg(ResourceType.Dia, 5), callback: first.Add);
         Open(MessageBoxType.OK, message: "second");
-        Assert.False(Part("frame/require").ActiveSelf);
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Assert.False(At("frame/require").ActiveSelf);
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Empty(first);
         Assert.Equal([MessageBoxResult.OK], answers);
         Assert.Empty(purse.Calls);
@@ -186,7 +186,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
         Assert.Same(manager, Box);
         Assert.True(old.IsDestroyed);
         Assert.Same(Canvas, Box.box!.Parent);
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Equal([MessageBoxResult.OK], answers);
     }
 
@@ -201,7 +201,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
         Box.Show(MessageBoxType.OK, "again", callback: answers.Add);
         Assert.Same(Box.box, Canvas.Children[^1]);
         Assert.Equal("again", Box.txt_text!.Text);
-        Host.Click(Part("frame/Buttons/Button_ok"));
+        Host.Click(At("frame/Buttons/Button_ok"));
         Assert.Equal([panel], um._showingWindows);
     }
 }
