@@ -43,4 +43,7 @@ public static class Theme
     public static readonly Color Danger = Color.Hex("#d9534a");
     public static readonly Color Good = Color.Hex("#7fc46a");
     public static readonly Color Disabled = Color.Hex("#5b6572");
+
+    // Notices: the plain one on the night panel, the alert on a banked-ember one.
+    public static readonly Color AlertPanel = Color.Hex("#4a1f1c");
 }
