@@ -18,6 +18,6 @@ public sealed class AndroidShare : Component
     {
         if (Ambient.Director is not { } director) return;
         director.Platform.Clipboard = Subject.Localize() + "\n" + StoreLink;
-        Util.ShowNotice("클립보드에 복사했습니다".Localize());
+        Toast.inst.Show("클립보드에 복사했습니다".Localize());
     }
 }

@@ -10,12 +10,6 @@ public sealed class CommonKeyActivity : Component
     public const string Question = "ExitGame?";
 
     /// <summary>
-    /// Asks a yes-or-no question and reports the answer (true for OK). Until the message box is wired in, it only logs
-    /// the question and answers nothing.
-    /// </summary>
-    public static Action<string, Action<bool>> Ask { get; set; } = (text, _) => Ambient.LogInfo(text);
-
-    /// <summary>
     /// Starts saving the player's state and calls the given action once the save was answered; returns false when
     /// there is nothing to save. Null while there is no player state: the game quits at once.
     /// </summary>
@@ -25,9 +19,9 @@ public sealed class CommonKeyActivity : Component
     {
         if (!Director!.Input.KeyPressedThisFrame(Key.Escape)) return;
         var platform = Director.Platform;
-        Ask(Question, ok =>
+        MessageBox.inst.Show(MessageBoxType.OK_CANCEL, Question, null, null, null, result =>
         {
-            if (ok && SaveBeforeQuit?.Invoke(platform.Quit) != true) platform.Quit();
+            if (result == MessageBoxResult.OK && SaveBeforeQuit?.Invoke(platform.Quit) != true) platform.Quit();
         });
     }
 }

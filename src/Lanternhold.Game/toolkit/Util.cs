@@ -3,9 +3,6 @@ namespace Lanternhold.Game.Toolkit;
 /// <summary>Checks of typed text and small rank rules.</summary>
 public static class Util
 {
-    /// <summary>Shows a short notice to the player; logs it until the toast pop-up is wired in.</summary>
-    public static Action<string> ShowNotice { get; set; } = Ambient.LogInfo;
-
     /// <summary>
     /// True when the trimmed text is not empty and shorter than <paramref name="length"/>; a text that is too long is
     /// refused with a notice giving its length and the limit.
@@ -15,7 +12,7 @@ public static class Util
         var trimmed = str.Trim();
         if (trimmed.Length == 0) return false;
         if (trimmed.Length < length) return true;
-        ShowNotice("LimitTextLength".LocalizeFormat(trimmed.Length, length));
+        Toast.inst.Show("LimitTextLength".LocalizeFormat(trimmed.Length, length));
         return false;
     }
 

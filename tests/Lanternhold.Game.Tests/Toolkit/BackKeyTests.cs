@@ -1,35 +1,34 @@
 using Lanternhold.Engine.Input;
+using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Toolkit;
 
 public sealed class BackKeyTests : SceneFixture, IDisposable
 {
-    readonly List<(string Text, Action<bool> Answer)> asked = [];
-    readonly Action<string, Action<bool>> oldAsk = CommonKeyActivity.Ask;
+    public BackKeyTests() => Canvas.Add<CommonKeyActivity>();
 
-    public BackKeyTests()
-    {
-        CommonKeyActivity.Ask = (text, answer) => asked.Add((text, answer));
-        Canvas.Add<CommonKeyActivity>();
-    }
-
-    // The seams are static: put them back for the next class.
+    // The save hook is static: put it back for the next class.
     public new void Dispose()
     {
-        CommonKeyActivity.Ask = oldAsk;
         CommonKeyActivity.SaveBeforeQuit = null;
         base.Dispose();
     }
+
+    Node Box => Canvas.Find("MessageBox(Clone)")!;
+
+    void Answer(string button) => Host.Click(Box.Find("frame/Buttons/" + button)!);
 
     [Fact]
     public void Cancel_keeps_playing_and_back_again_asks_again()
     {
         Host.Key(Key.Escape);
-        Assert.Equal("ExitGame?", Assert.Single(asked).Text);
-        asked[0].Answer(false);
+        Assert.True(Box.ActiveSelf);
+        Assert.Equal("ExitGame?", Box.Find("frame/Contents/Text/Text")!.Get<Engine.Widgets.Label>()!.Text);
+        Answer("Button_cancel");
+        Assert.False(Box.ActiveSelf);
         Host.Key(Key.Escape);
-        Assert.Equal(2, asked.Count);
+        Assert.True(Box.ActiveSelf);
         Assert.False(Host.Platform.QuitRequested);
     }
 
@@ -39,7 +38,7 @@ public sealed class BackKeyTests : SceneFixture, IDisposable
         Action? saved = null;
         CommonKeyActivity.SaveBeforeQuit = done => { saved = done; return true; };
         Host.Key(Key.Escape);
-        asked[0].Answer(true);
+        Answer("Button_ok");
         Assert.NotNull(saved);
         Assert.False(Host.Platform.QuitRequested);
         saved();
@@ -49,11 +48,11 @@ public sealed class BackKeyTests : SceneFixture, IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Ok_with_nothing_to_save_quits_at_once(bool seamSet)
+    public void Ok_with_nothing_to_save_quits_at_once(bool hookSet)
     {
-        if (seamSet) CommonKeyActivity.SaveBeforeQuit = _ => false;
+        if (hookSet) CommonKeyActivity.SaveBeforeQuit = _ => false;
         Host.Key(Key.Escape);
-        asked[0].Answer(true);
+        Answer("Button_ok");
         Assert.True(Host.Platform.QuitRequested);
     }
 }

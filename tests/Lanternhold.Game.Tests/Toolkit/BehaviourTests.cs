@@ -184,12 +184,8 @@ public class BehaviourTests : SceneFixture
     [Fact]
     public void Sharing_copies_the_invitation_and_says_so()
     {
-        var shown = new List<string>();
-        var old = Util.ShowNotice;
-        Util.ShowNotice = shown.Add;
-        try { AndroidShare.Share(); }
-        finally { Util.ShowNotice = old; }
+        AndroidShare.Share();
         Assert.Equal("Try Pipwhistle too, the other game from our studio!\n" + AndroidShare.StoreLink, Host.Platform.Clipboard);
-        Assert.Equal(["Copied to the clipboard"], shown);
+        Assert.Equal(["Copied to the clipboard"], Notices());
     }
 }

@@ -93,15 +93,8 @@ public class ShortcutTests : SceneFixture
     [InlineData("", 80, false, null)]
     public void Typed_text_is_measured_trimmed(string text, int limit, bool ok, string? notice)
     {
-        var shown = new List<string>();
-        var old = Util.ShowNotice;
-        Util.ShowNotice = shown.Add;
-        try
-        {
-            Assert.Equal(ok, Util.IsStringAvailable(text, limit));
-            Assert.Equal(notice == null ? [] : new[] { notice }, shown);
-        }
-        finally { Util.ShowNotice = old; }
+        Assert.Equal(ok, Util.IsStringAvailable(text, limit));
+        Assert.Equal(notice == null ? [] : new[] { notice }, Notices());
     }
 
     [Theory]

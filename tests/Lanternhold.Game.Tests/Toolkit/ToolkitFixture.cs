@@ -16,6 +16,10 @@ public abstract class ToolkitFixture : IDisposable
 
     protected HeadlessHost Host { get; }
 
+    /// <summary>The texts of the rising notices shown so far.</summary>
+    protected string[] Notices() =>
+        [.. Host.Director.Log.Recent().Where(l => l.Text.StartsWith("toast : ", StringComparison.Ordinal)).Select(l => l.Text["toast : ".Length..])];
+
     /// <summary>The error lines logged so far.</summary>
     protected string[] Errors() =>
         [.. Host.Director.Log.Recent().Where(l => l.Level == LogLevel.Error).Select(l => l.Text)];

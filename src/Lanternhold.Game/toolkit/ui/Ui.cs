@@ -112,8 +112,7 @@ public static class Ui
         var img = node.Add<Image>();
         img.PreserveAspect = preserveAspect;
         img.RaycastTarget = false;
-        // Templates are built detached, before the object is in a scene, so the sprite comes from the bound director.
-        if (!string.IsNullOrEmpty(sprite)) img.Sprite = Ambient.Director?.Sprites.Get(sprite);
+        if (!string.IsNullOrEmpty(sprite)) img.SetSprite(sprite);
         return node;
     }
 
