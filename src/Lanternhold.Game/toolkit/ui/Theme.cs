@@ -43,4 +43,8 @@ public static class Theme
     public static readonly Color Danger = Color.Hex("#d9534a");
     public static readonly Color Good = Color.Hex("#7fc46a");
     public static readonly Color Disabled = Color.Hex("#5b6572");
+
+    // Rating stars: an unlit star and a lit one.
+    public static readonly Color StarOff = new(0.2f, 0.2f, 0.2f, 1);
+    public static readonly Color StarOn = new(1, 0.8f, 0, 1);
 }
