@@ -16,7 +16,7 @@ static class LoadingLayout
     {
         var ring = Kit.Picture("ring", "Icons/icon_loading_ring").Fill();
         ring.Add<Spinner>();
-        var lantern = Kit.Picture("image", "Icons/icon_loading").Sized(U(20), U(20)).At(0, U(6));
+        var lantern = Kit.Picture("image", "Icons/icon_loading").Sized(U(24), U(24)).At(0, U(6));
         lantern.AddChild(ring);
         ring.SetAsFirstSibling();
         var tip = Kit.Label("txt", size: TextBody, color: Parchment).Sized(-U(12), U(20)).Bottom(U(28));

@@ -23,8 +23,6 @@ static class LittleMenuLayout
         var panel = grid.Add<Image>();
         panel.Color = Slate;
         panel.CornerRadius = CornerSmall;
-        panel.BorderColor = Amber;
-        panel.BorderWidth = Border;
         return Kit.Box("Common_LittleMenu", esc, grid).Sized(0, 0);
     }
 
