@@ -58,6 +58,7 @@ static class DialogueLayout
         var mark = Kit.Picture("next", "Icons/icon_next").Sized(U(4), U(3.5f));
         mark.Anchor(new(1, 0));
         mark.Position2 = new(-U(3), U(2.5f));
+        mark.Add<Bob>();
         var box = Kit.Panel("dialog", paper, text, mark).Sized(-2 * Gap, BoxHeight).Bottom(Gap);
         box.AnchorMin = new(0, 0);
         box.AnchorMax = new(1, 0);

@@ -23,6 +23,8 @@ public sealed class Dialogue : SceneSingleton<Dialogue>
     public Button? btn_next;
     public Image? img_bg, img_left, img_mid, img_right;
     public Label? txt_name, txt_dialog;
+    /// <summary>The "go on" mark, shown once the line has typed out.</summary>
+    public Node? next;
     public Action? callback;
     Tween? typing;
 
@@ -39,6 +41,7 @@ public sealed class Dialogue : SceneSingleton<Dialogue>
         img_right = go.Find("right")?.Get<Image>();
         txt_name = go.Find("name/text")?.Get<Label>();
         txt_dialog = go.Find("dialog/text")?.Get<Label>();
+        next = go.Find("dialog/next");
     }
 
     public void Show(string b, string l, string m, string r, string t, string d, Action? cb) => Show(new MetaDialog(b, l, m, r, t, d), cb);
@@ -57,7 +60,8 @@ public sealed class Dialogue : SceneSingleton<Dialogue>
             if (img != null) img.Color = speaks ? Speaking : Narrated;
         typing?.Kill();
         txt_dialog.Text = "";
-        typing = txt_dialog.TypeText(d.dialog, SecondsPerCharacter * d.dialog.Length);
+        next?.SetActive(false);
+        typing = txt_dialog.TypeText(d.dialog, SecondsPerCharacter * d.dialog.Length).WhenComplete(ShowNext);
         Picture(img_left, d.left);
         Picture(img_mid, d.mid);
         Picture(img_right, d.right);
@@ -89,6 +93,8 @@ public sealed class Dialogue : SceneSingleton<Dialogue>
         callback = null;
         cb?.Invoke();
     }
+
+    void ShowNext() => next?.SetActive(true);
 
     /// <summary>Turns the background's blur on or off.</summary>
     public void SetBlur(bool b)

@@ -43,9 +43,11 @@ public class DialogueTests : SceneFixture
         Box.Show("", "", "", "", "Loveta", Long, () => closed++);
         Host.Run(0.5f);
         Assert.InRange(Text.MaxVisibleCharacters, 1, Long.Length - 1);
+        Assert.False(Box.next!.ActiveSelf);
 
         Host.Click(Box.go!);
         Assert.Equal(-1, Text.MaxVisibleCharacters);
+        Assert.True(Box.next!.ActiveSelf);
         Assert.Equal(Long, Text.Text);
         Assert.True(Box.go!.ActiveSelf);
         Assert.Equal(0, closed);
