@@ -23,9 +23,9 @@ static class DialogueLayout
     {
         var root = Kit.Box("dialog",
             Background(),
-            Portrait("left", -U(25)),
+            Portrait("left", -U(22)),
             Portrait("mid", 0),
-            Portrait("right", U(25)),
+            Portrait("right", U(22)),
             Box(),
             NamePlate()).Fill();
         root.Add<Image>().Color = Dim.WithAlpha(0.45f);

@@ -6,7 +6,7 @@ using Kit = Lanternhold.Game.Toolkit.Ui.Ui;
 
 namespace Lanternhold.Game.Toolkit;
 
-/// <summary>The pointer menu: a compact slate column of buttons over an invisible catcher that closes it.</summary>
+/// <summary>The pointer menu: a compact column of buttons on an amber-edged frame, over an unseen catcher that closes it.</summary>
 static class LittleMenuLayout
 {
     public const string Path = "Prefabs/Library/Common_LittleMenu";
@@ -19,11 +19,11 @@ static class LittleMenuLayout
         // Transparent white: the button keeps tinting an unseen catcher.
         esc.Add<Image>().Color = Night.WithAlpha(0);
         esc.Add<Button>();
+        // The frame is sized with the column, a grid step wider each way, so the menu floats over what it covers.
+        var frame = Kit.Panel("frame");
+        frame.Get<Image>()!.BorderColor = Amber;
         var grid = Kit.Column("Image_grid", 0);
-        var panel = grid.Add<Image>();
-        panel.Color = Slate;
-        panel.CornerRadius = CornerSmall;
-        return Kit.Box("Common_LittleMenu", esc, grid).Sized(0, 0);
+        return Kit.Box("Common_LittleMenu", esc, frame, grid).Sized(0, 0);
     }
 
     /// <summary>One entry of the menu: a plain button with a child "Text".</summary>

@@ -14,7 +14,7 @@ public sealed class Common_LittleMenu : SceneSingleton<Common_LittleMenu>
     public Node? go;
     /// <summary>The entry template; its size is the size of one entry.</summary>
     public Node? pf_button;
-    Node? grid;
+    Node? grid, frame;
 
     public override void Init()
     {
@@ -22,6 +22,7 @@ public sealed class Common_LittleMenu : SceneSingleton<Common_LittleMenu>
         pf_button ??= Director?.Templates.Build(LittleMenuLayout.ButtonPath);
         if (go == null) return;
         grid = go.Find("Image_grid");
+        frame = go.Find("frame");
         go.Find("Button_ESC")?.Get<Button>()?.OnClick.Add(Hide);
         go.SetActive(false);
     }
@@ -56,6 +57,7 @@ public sealed class Common_LittleMenu : SceneSingleton<Common_LittleMenu>
         var height = entry.Y * list.Count;
         go.Position = new Vector3(Place(Director!.Input.PointerPosition, entry.X, height, canvas), 0);
         grid.Size = new Vector2(entry.X, height);
+        if (frame != null) frame.Size = grid.Size + new Vector2(2 * Theme.Unit);
         foreach (var b in list) b.SetParent(grid);
     }
 
