@@ -46,4 +46,8 @@ public static class Theme
 
     // Notices: the plain one on the night panel, the alert on a banked-ember one.
     public static readonly Color AlertPanel = Color.Hex("#4a1f1c");
+
+    // Rating stars: an unlit star and a lit one.
+    public static readonly Color StarOff = new(0.2f, 0.2f, 0.2f, 1);
+    public static readonly Color StarOn = new(1, 0.8f, 0, 1);
 }

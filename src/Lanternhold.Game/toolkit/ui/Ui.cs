@@ -112,7 +112,8 @@ public static class Ui
         var img = node.Add<Image>();
         img.PreserveAspect = preserveAspect;
         img.RaycastTarget = false;
-        if (!string.IsNullOrEmpty(sprite)) img.SetSprite(sprite);
+        // Templates are built detached, so the picture comes from the bound director rather than the object's.
+        if (!string.IsNullOrEmpty(sprite)) img.Sprite = Ambient.Director?.Sprites.Get(sprite);
         return node;
     }
 

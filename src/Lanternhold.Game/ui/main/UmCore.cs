@@ -1,5 +1,6 @@
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Flow;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Ui;
 
@@ -14,7 +15,8 @@ public class UmCore : Component
     /// <summary>The UI root of the running main scene, or null outside it (a plain presence test).</summary>
     public static UmCore? inst
     {
-        get => current.Exists() ? current : null;
+        // A root left by another running game (an earlier test host) is not this game's.
+        get => current.Exists() && current.Node.Director == Ambient.Director ? current : null;
         protected set => current = value;
     }
 
