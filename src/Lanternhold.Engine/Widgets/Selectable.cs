@@ -16,7 +16,8 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 {
     bool interactable = true;
     Graphic? target;
-    Color baseColor = Color.White, written = Color.Clear;
+    Color baseColor = Color.White;
+    Color? written;
 
     public bool Interactable
     {
@@ -33,7 +34,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
             if (target == value) return;
             if (target.Exists()) target.Color = baseColor;
             target = value;
-            written = Color.Clear;
+            written = null;
             Refresh();
         }
     }
@@ -76,9 +77,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     {
         if (!target.Exists()) return;
         // A colour someone else gave the graphic since the last tint becomes the colour that is tinted.
-        if (target.Color != written) baseColor = target.Color;
+        if (written != target.Color) baseColor = target.Color;
         written = baseColor * StateColor;
-        target.Color = written;
+        target.Color = written.Value;
     }
 
     /// <summary>Whether a pointer event should act on this widget: interactable, live and the left button.</summary>

@@ -147,6 +147,20 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_clear_graphic_stays_clear_under_every_state()
+    {
+        using var ui = new Ui();
+        var node = Ui.Panel(ui.Canvas, "a", 0, 0, 200, 200);
+        var body = node.Get<Box>()!;
+        body.Color = Color.Clear;
+        node.Add<Button>();
+        ui.Host.Move(Vector2.Zero);
+        Assert.Equal(0, body.Color.A);
+        ui.Host.Press(Vector2.Zero);
+        Assert.Equal(0, body.Color.A);
+    }
+
+    [Fact]
     public void Hover_follows_a_widget_that_moves_under_a_still_pointer()
     {
         using var ui = new Ui();
