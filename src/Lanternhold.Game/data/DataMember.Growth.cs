@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Data;
@@ -8,6 +9,7 @@ public partial class DataMember
     /// The base block from the attributes with every filled slot's total applied: items raise the integer stats by
     /// their percent and add their spd, range, aspd and threat.
     /// </summary>
+    [JsonIgnore]
     public DataStats EquippedStat
     {
         get
