@@ -43,14 +43,36 @@ public class MemberJsonTests : DataFixture
         UseItems(Row("sword", ItemType.WEAPON));
         var m = new DataMember
         {
-            family = 12, name = 40, nick = "Ash", sex = "f", skin = 3, hiredAt = 7, noFire = true, noAuto = true,
-            isCap = true, pot_stat = [9, 8, 7, 6], lv = 33, exp = 5_000_000_000, st = 1200, state = RosterState.REST,
-            hp_cur = 321, dpm = 99, bonus = 4,
+            family = 12,
+            name = 40,
+            nick = "Ash",
+            sex = "f",
+            skin = 3,
+            hiredAt = 7,
+            noFire = true,
+            noAuto = true,
+            isCap = true,
+            pot_stat = [9, 8, 7, 6],
+            lv = 33,
+            exp = 5_000_000_000,
+            st = 1200,
+            state = RosterState.REST,
+            hp_cur = 321,
+            dpm = 99,
+            bonus = 4,
         };
         m.skills.Add(new DataSkill { stat = 5, value = 3 });
         m.equips[(int)EquipType.WEAPON] = new DataItem
         {
-            key = "sword", q = 77, cnt = 1, ehc = 4, mana = 2, rare = 2, notSell = true, cnt_ehc = 3, cnt_mana = 1,
+            key = "sword",
+            q = 77,
+            cnt = 1,
+            ehc = 4,
+            mana = 2,
+            rare = 2,
+            notSell = true,
+            cnt_ehc = 3,
+            cnt_mana = 1,
             magic = new DataStats { atk = 12, aspd = 0.2f },
         };
         m.buffs.Add(new DataBuff { key = "potion" });
