@@ -58,6 +58,8 @@ public partial class DataStats
             mag *= 3;
         }
         var r = 3f.Random(1.5f);
-        return Saturate.ToInt(MathF.Max((phys + mag) / r, 1));
+        var damage = (phys + mag) / r;
+        // A defence of -1 divides by zero; whatever comes of it, a hit deals at least 1.
+        return damage >= 1 ? Saturate.ToInt(damage) : 1;
     }
 }

@@ -44,6 +44,7 @@ public class StatsTests : DataFixture
         { 10, 0, 0, 0, 4, 0, 24, "red" },            // critical: both parts tripled
         { 10, 10, 0, 0, 4, UnitTop, 24, "red" },
         { int.MaxValue, 0, 0, 0, 4, 0, int.MaxValue, "red" },
+        { 0, 0, -1, 0, 5, 0, 1, "orange" },           // 0 / 0 still deals 1
     };
 
     [Theory]
