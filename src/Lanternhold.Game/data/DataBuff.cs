@@ -25,13 +25,13 @@ public class DataBuff : DataStats
     public DataBuff Upgrade(int grade)
     {
         var p = grade * 10;
-        hp = Saturate.RaisePercent(hp, p);
-        atk = Saturate.RaisePercent(atk, p);
-        def = Saturate.RaisePercent(def, p);
-        matk = Saturate.RaisePercent(matk, p);
-        mdef = Saturate.RaisePercent(mdef, p);
-        acc = Saturate.RaisePercent(acc, p);
-        eva = Saturate.RaisePercent(eva, p);
+        hp = Clamped.RaisePercent(hp, p);
+        atk = Clamped.RaisePercent(atk, p);
+        def = Clamped.RaisePercent(def, p);
+        matk = Clamped.RaisePercent(matk, p);
+        mdef = Clamped.RaisePercent(mdef, p);
+        acc = Clamped.RaisePercent(acc, p);
+        eva = Clamped.RaisePercent(eva, p);
         return this;
     }
 

@@ -18,7 +18,7 @@ public abstract class DataCharacter
 
     /// <summary>Mirror of <see cref="hp_cur"/>.</summary>
     [JsonConverter(typeof(MirrorJson)), JsonPropertyOrder(100)]
-    public ReactiveProperty<int> rx_hp_cur = new(0);
+    public readonly ReactiveProperty<int> rx_hp_cur = new(0);
 
     /// <summary>Current hit points; the setter also writes <see cref="rx_hp_cur"/>.</summary>
     [JsonPropertyOrder(200)]

@@ -1,7 +1,7 @@
 namespace Lanternhold.Game.Data;
 
 /// <summary>A spawned enemy, scaled to its wave's depth.</summary>
-public class DataEnemy : DataCharacter
+public partial class DataEnemy : DataCharacter
 {
     public string key = "";
     public int type;
@@ -18,6 +18,6 @@ public class DataEnemy : DataCharacter
     /// <summary>Moves hp_cur by <paramref name="value"/> down to 0; a dead enemy stays dead. No upper clamp.</summary>
     public void AddHp(int value)
     {
-        if (hp_cur > 0) hp_cur = Math.Max(Saturate.Add(hp_cur, value), 0);
+        if (hp_cur > 0) hp_cur = Math.Max(Saturating.Add(hp_cur, value), 0);
     }
 }

@@ -29,7 +29,7 @@ public class DataGoal
     public bool IsComplete => now >= goal;
 
     /// <summary>Adds progress, stopping at the 32-bit limit (gold goals count large amounts).</summary>
-    public void Progress(long amount) => now = Saturate.ToInt(now + amount);
+    public void Progress(long amount) => now = Saturating.Clamp(Saturating.Add(now, amount));
 
     /// <summary>
     /// A random goal scaled by <paramref name="difficulty"/> and the guild level. Draws in order: the type, the reward's
@@ -41,16 +41,16 @@ public class DataGoal
         var g = new DataGoal { type = GoalType.HUNT.SampleEnum() };
         var a = 12.Random(8);
         var b = 3.Random(0);
-        g.reward = Saturate.ToInt(level / 5 + (long)difficulty * a + b);
+        g.reward = Saturating.Clamp(level / 5 + (long)difficulty * a + b);
         long target = g.type switch
         {
             GoalType.HUNT => (long)difficulty * 140.Random(90),
             GoalType.LOOT => (long)difficulty * 17.Random(9),
             GoalType.WAVE => (long)difficulty * 15.Random(7),
             GoalType.GET_SOUL => level + (long)difficulty * 120.Random(90),
-            _ => Saturate.Mul(difficulty, DataHooks.GoldByLevel(level)),
+            _ => Saturating.Multiply(difficulty, DataHooks.GoldByLevel(level)),
         };
-        g.goal = Saturate.ToInt(target);
+        g.goal = Saturating.Clamp(target);
         return g;
     }
 }

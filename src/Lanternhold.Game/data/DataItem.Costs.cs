@@ -26,7 +26,7 @@ public partial class DataItem
         var x = q * 0.01f * row.price;
         x += x * rare * 0.5f;
         x += ehc * 0.1f * x;
-        return Saturate.ToLong(x);
+        return Clamped.ToLong(x);
     }
 
     /// <summary>Half the soul of the enhancements done so far.</summary>
@@ -34,7 +34,7 @@ public partial class DataItem
     {
         var lv = Meta.lv;
         long sum = 0;
-        for (var e = 0; e < ehc; e++) sum = Saturate.Add(sum, RequiredSoulForEnhance(lv, e, rare));
+        for (var e = 0; e < ehc; e++) sum = Saturating.Add(sum, RequiredSoulForEnhance(lv, e, rare));
         return sum / 2;
     }
 
@@ -44,12 +44,12 @@ public partial class DataItem
         if (rare <= 0) return 0;
         var lv = Meta.lv;
         var spent = (double)mana * lv * rare * DataItemEx.EXCHANGE_RATE[Math.Min(rare, 3) - 1];
-        return Saturate.Add(Saturate.Ceil(0.5 * spent), Saturate.Mul(lv, 2));
+        return Saturating.Add(Clamped.Ceil(0.5 * spent), Saturating.Multiply(lv, 2));
     }
 
     /// <summary>Soul for the enhancement from level <paramref name="enhance"/>: ceil((e + 1)^1.95 x lv x (rare + 1) x 0.7).</summary>
     public static int RequiredSoulForEnhance(int level, int enhance, int rareness) =>
-        Saturate.Ceil(MathF.Pow(enhance + 1, 1.95f) * level * (rareness + 1) * 0.7f);
+        Clamped.Ceil(MathF.Pow(enhance + 1, 1.95f) * level * (rareness + 1) * 0.7f);
 
     public int RequiredSoulForEnhance() => RequiredSoulForEnhance(Meta.lv, ehc, rare);
 
@@ -57,7 +57,7 @@ public partial class DataItem
     public long RequiredGoldForEnhance()
     {
         var r = rare + 1f;
-        return Saturate.ToLong(MathF.Ceiling(MathF.Pow(ehc + 1, 2.95f) * 2 * Meta.lv * (r * r * r)));
+        return Clamped.ToLong(MathF.Ceiling(MathF.Pow(ehc + 1, 2.95f) * 2 * Meta.lv * (r * r * r)));
     }
 
     /// <summary>Mana dust units for one injection: lv x rare, nine times that for a rune.</summary>
@@ -65,19 +65,19 @@ public partial class DataItem
     {
         var row = Meta;
         var d = RequiredBaseDustToMana(row.lv, rare);
-        return row.type == ItemType.RUNE ? Saturate.Mul(d, 9) : d;
+        return row.type == ItemType.RUNE ? Saturating.Multiply(d, 9) : d;
     }
 
-    public static int RequiredBaseDustToMana(int lv, int rare) => Saturate.Mul(lv, rare);
+    public static int RequiredBaseDustToMana(int lv, int rare) => Saturating.Multiply(lv, rare);
 
     /// <summary>Gold for the injection from the current level: (mana + 1)^3 x lv x (200 rune, else 20) x (rare + 1)^3.</summary>
     public long RequiredGoldToInject()
     {
         var row = Meta;
         long m = mana + 1, r = rare + 1;
-        var g = Saturate.Mul(Saturate.Mul(m * m, m), row.lv);
-        g = Saturate.Mul(g, row.type == ItemType.RUNE ? 200 : 20);
-        return Saturate.Mul(g, Saturate.Mul(r * r, r));
+        var g = Saturating.Multiply(Saturating.Multiply(m * m, m), row.lv);
+        g = Saturating.Multiply(g, row.type == ItemType.RUNE ? 200 : 20);
+        return Saturating.Multiply(g, Saturating.Multiply(r * r, r));
     }
 
     public static int QualityFromGatcha() => 100.Random(30);

@@ -17,9 +17,9 @@ public partial class DataItem
     {
         var s = Calc();
         long sum = (long)s.hp + s.atk + s.def + s.matk + s.mdef + s.acc + s.eva;
-        var p = Saturate.ToInt(sum + Saturate.ToInt(s.spd * 4) + Saturate.ToInt(s.aspd * 15));
-        if (s.range > 0) p = Saturate.Add(p, Saturate.ToInt(s.range * p / 70));
-        if (s.aspd != 0) p = Saturate.Add(p, Saturate.ToInt(s.aspd * p / 140));
+        var p = Saturating.Clamp(sum + Clamped.ToInt(s.spd * 4) + Clamped.ToInt(s.aspd * 15));
+        if (s.range > 0) p = Saturating.Add(p, Clamped.ToInt(s.range * p / 70));
+        if (s.aspd != 0) p = Saturating.Add(p, Clamped.ToInt(s.aspd * p / 140));
         return p;
     }
 
@@ -30,7 +30,7 @@ public partial class DataItem
     public void AddMagic()
     {
         var row = Meta;
-        var m = Saturate.Mul(row.lv, q) / 10;
+        var m = Saturating.Multiply(row.lv, q) / 10;
         // Past four options on a role item every stat is taken: there is nothing left to draw.
         if (Enumerable.Range(0, 8).All(o => !Allowed(row, o) || IsSet(o))) return;
         while (true)

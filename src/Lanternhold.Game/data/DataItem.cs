@@ -17,8 +17,8 @@ public partial class DataItem
     /// <summary>Quality in percent; scales the row's stats.</summary>
     public int q;
 
-    [JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_cnt = new(0);
-    [JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_ehc = new(0);
+    [JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_cnt = new(0);
+    [JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_ehc = new(0);
 
     /// <summary>Mana-injection level, 0 to <see cref="DataItemEx.MAX_LEVEL"/>.</summary>
     public int mana;
@@ -50,7 +50,7 @@ public partial class DataItem
     [JsonIgnore] public MetaItem Meta => ItemRows.Find(key);
 
     /// <summary>Adds to the stack, stopping at the count's limit.</summary>
-    public void AddCount(int n) => cnt = Saturate.Add(cnt, n);
+    public void AddCount(int n) => cnt = Saturating.Add(cnt, n);
 
     /// <summary>A consumable whose key the inventory already holds: it joins that stack.</summary>
     public bool IsStackable(IEnumerable<DataItem> inventory) =>

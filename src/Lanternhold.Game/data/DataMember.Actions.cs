@@ -44,7 +44,7 @@ public partial class DataMember
     }
 
     /// <summary>hp_cur moved by <paramref name="value"/>, kept within 0 and the maximum.</summary>
-    public void AddHp(int value) => hp_cur = Math.Clamp(Saturate.Add(hp_cur, value), 0, Math.Max(stat.hp, 0));
+    public void AddHp(int value) => hp_cur = Math.Clamp(Saturating.Add(hp_cur, value), 0, Math.Max(stat.hp, 0));
 
     /// <summary>Replaces the buff with the same key, or appends it; then recomputes the stats.</summary>
     public void AddBuff(DataBuff buff)
@@ -63,7 +63,7 @@ public partial class DataMember
         if (row.type == ItemType.ETC)
         {
             AddBuff(item.ToBuff());
-            AddHp(Saturate.ToInt(row.heal * 0.01 * stat.hp));
+            AddHp(Clamped.ToInt(row.heal * 0.01 * stat.hp));
             if (item.cnt <= 1) DataHooks.RemoveItem(item);
             else item.cnt--;
         }

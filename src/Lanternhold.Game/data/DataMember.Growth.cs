@@ -19,7 +19,7 @@ public partial class DataMember
                 range = Def.ATK_RANGE,
                 aspd = Def.ATK_SPD,
                 spd = pot_stat[(int)StatType.VIT] * 0.1f + Def.WORLD_SPEED,
-                hp = Saturate.ToInt(vit * 20L + 100),
+                hp = Saturating.Clamp(vit * 20L + 100),
                 atk = str,
                 def = str,
                 matk = wis,
@@ -48,7 +48,7 @@ public partial class DataMember
     int Attribute(StatType t)
     {
         var p = pot_stat[(int)t];
-        return Saturate.Add(p, Saturate.Ceil(p * lv * 0.1f));
+        return Saturating.Add(p, Clamped.Ceil(p * lv * 0.1f));
     }
 
     /// <summary>
@@ -63,7 +63,7 @@ public partial class DataMember
             return;
         }
         if (st <= 0 && !RefillForDiamonds()) return;
-        exp = Math.Min(Saturate.Add(exp, value), GetNextExp());
+        exp = Math.Min(Saturating.Add(exp, value), GetNextExp());
     }
 
     bool RefillForDiamonds()
@@ -118,7 +118,7 @@ public partial class DataMember
             _ => 2,
         };
         var q = PotentialSum / d;
-        return Saturate.Mul(level, Saturate.Mul(q, q));
+        return Saturating.Multiply(level, Saturating.Multiply(q, q));
     }
 
     static bool IsFilled(DataItem? item) => item is { key.Length: > 0 };

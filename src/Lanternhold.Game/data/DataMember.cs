@@ -28,23 +28,23 @@ public partial class DataMember : DataCharacter
 
     [O(7)] public bool noFire;
     [O(8)] public bool noAuto;
-    [O(9), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<bool> rx_isCap = new(false);
+    [O(9), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<bool> rx_isCap = new(false);
 
     /// <summary>Potentials in <see cref="StatType"/> order.</summary>
     [O(10)] public int[] pot_stat = new int[4];
 
-    [O(11), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_vit = new(0);
-    [O(12), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_str = new(0);
-    [O(13), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_dex = new(0);
-    [O(14), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_wis = new(0);
+    [O(11), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_vit = new(0);
+    [O(12), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_str = new(0);
+    [O(13), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_dex = new(0);
+    [O(14), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_wis = new(0);
 
     /// <summary>Retention bonuses: one at recruitment, one more at level 10 and at level 20.</summary>
     [O(15)] public List<DataSkill> skills = [];
 
-    [O(16), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_lv = new(0);
-    [O(17), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<long> rx_exp = new(0);
-    [O(18), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<int> rx_st = new(0);
-    [O(19), JsonConverter(typeof(MirrorJson))] public ReactiveProperty<RosterState> rx_state = new(RosterState.BATTLE);
+    [O(16), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_lv = new(0);
+    [O(17), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<long> rx_exp = new(0);
+    [O(18), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_st = new(0);
+    [O(19), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<RosterState> rx_state = new(RosterState.BATTLE);
 
     /// <summary>Equipment by <see cref="EquipType"/>; null or an empty key is an empty slot.</summary>
     [O(20)] public DataItem?[] equips = new DataItem?[5];
@@ -53,7 +53,7 @@ public partial class DataMember : DataCharacter
     [JsonIgnore] public bool isChangingState;
 
     /// <summary>Seconds left of the roster switch countdown.</summary>
-    [JsonIgnore] public ReactiveProperty<float> rx_remainChangingState = new(0);
+    [JsonIgnore] public readonly ReactiveProperty<float> rx_remainChangingState = new(0);
 
     /// <summary>Buffs taken from consumables.</summary>
     [JsonIgnore] public List<DataBuff> buffs = [];
@@ -100,7 +100,7 @@ public partial class DataMember : DataCharacter
     [JsonIgnore] public bool IsMaxLevel => lv >= Def.MAX_LEVEL;
 
     /// <summary>Level times the sum of potentials, halved.</summary>
-    [JsonIgnore] public int Salary => Saturate.Mul(lv, PotentialSum) / 2;
+    [JsonIgnore] public int Salary => Saturating.Multiply(lv, PotentialSum) / 2;
 
     [JsonIgnore] public int PotentialSum => pot_stat.Sum();
 

@@ -21,7 +21,7 @@ public partial class DataStats
     public bool IsHit(DataStats o)
     {
         // The product is taken in 64 bits: a deep enemy's accuracy times 100 leaves the 32-bit range.
-        var chance = o.eva == 0 ? 0 : Saturate.ToInt(acc * 100L / o.eva);
+        var chance = o.eva == 0 ? 0 : Saturating.Clamp(acc * 100L / o.eva);
         return RandomEx.Chance(chance, 100);
     }
 
@@ -60,6 +60,6 @@ public partial class DataStats
         var r = 3f.Random(1.5f);
         var damage = (phys + mag) / r;
         // A defence of -1 divides by zero; whatever comes of it, a hit deals at least 1.
-        return damage >= 1 ? Saturate.ToInt(damage) : 1;
+        return damage >= 1 ? Clamped.ToInt(damage) : 1;
     }
 }

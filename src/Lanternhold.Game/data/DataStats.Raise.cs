@@ -7,7 +7,7 @@ public partial class DataStats
     /// <summary>Applies the buff block <paramref name="s"/> in place, every field as a percent; returns this block.</summary>
     public DataStats AddBuff(DataStats s)
     {
-        if (s.hp != 0) hp = Saturate.RaisePercent(hp, s.hp);
+        if (s.hp != 0) hp = Clamped.RaisePercent(hp, s.hp);
         RaiseInts(s);
         if (s.spd != 0) spd = spd.IncreasePercent(s.spd);
         if (s.aspd != 0) aspd = aspd.IncreasePercent(s.aspd);
@@ -19,7 +19,7 @@ public partial class DataStats
     /// <summary>Applies an item total in place: integer fields as percent raises, float fields added; returns this block.</summary>
     public DataStats Equip(DataStats s)
     {
-        if (s.hp != 0) hp = Saturate.RaisePercent(hp, s.hp);
+        if (s.hp != 0) hp = Clamped.RaisePercent(hp, s.hp);
         RaiseInts(s);
         spd += s.spd;
         range += s.range;
@@ -33,13 +33,13 @@ public partial class DataStats
     {
         var c = CopyStats();
         var f = q * 0.01f;
-        c.hp = Saturate.Ceil(f * hp);
-        c.atk = Saturate.Ceil(f * atk);
-        c.matk = Saturate.Ceil(f * matk);
-        c.def = Saturate.Ceil(f * def);
-        c.mdef = Saturate.Ceil(f * mdef);
-        c.acc = Saturate.Ceil(f * acc);
-        c.eva = Saturate.Ceil(f * eva);
+        c.hp = Clamped.Ceil(f * hp);
+        c.atk = Clamped.Ceil(f * atk);
+        c.matk = Clamped.Ceil(f * matk);
+        c.def = Clamped.Ceil(f * def);
+        c.mdef = Clamped.Ceil(f * mdef);
+        c.acc = Clamped.Ceil(f * acc);
+        c.eva = Clamped.Ceil(f * eva);
         c.threat = MathF.Ceiling(f * threat);
         return c;
     }
@@ -53,13 +53,13 @@ public partial class DataStats
         var c = CopyStats();
         var levels = ehc + mehc;
         var p = levels * 20;
-        c.hp = Saturate.RaisePercent(hp, p);
-        c.atk = Saturate.RaisePercent(atk, p);
-        c.acc = Saturate.RaisePercent(acc, p);
-        c.matk = Saturate.RaisePercent(matk, p);
-        c.def = Saturate.RaisePercent(def, p);
-        c.eva = Saturate.RaisePercent(eva, p);
-        c.mdef = Saturate.RaisePercent(mdef, p);
+        c.hp = Clamped.RaisePercent(hp, p);
+        c.atk = Clamped.RaisePercent(atk, p);
+        c.acc = Clamped.RaisePercent(acc, p);
+        c.matk = Clamped.RaisePercent(matk, p);
+        c.def = Clamped.RaisePercent(def, p);
+        c.eva = Clamped.RaisePercent(eva, p);
+        c.mdef = Clamped.RaisePercent(mdef, p);
         c.spd = spd.IncreasePercent((float)levels);
         c.aspd = aspd.IncreasePercent((float)levels);
         c.threat = threat.IncreasePercent((float)levels);
@@ -68,11 +68,11 @@ public partial class DataStats
 
     void RaiseInts(DataStats s)
     {
-        if (s.atk != 0) atk = Saturate.RaisePercent(atk, s.atk);
-        if (s.def != 0) def = Saturate.RaisePercent(def, s.def);
-        if (s.matk != 0) matk = Saturate.RaisePercent(matk, s.matk);
-        if (s.mdef != 0) mdef = Saturate.RaisePercent(mdef, s.mdef);
-        if (s.acc != 0) acc = Saturate.RaisePercent(acc, s.acc);
-        if (s.eva != 0) eva = Saturate.RaisePercent(eva, s.eva);
+        if (s.atk != 0) atk = Clamped.RaisePercent(atk, s.atk);
+        if (s.def != 0) def = Clamped.RaisePercent(def, s.def);
+        if (s.matk != 0) matk = Clamped.RaisePercent(matk, s.matk);
+        if (s.mdef != 0) mdef = Clamped.RaisePercent(mdef, s.mdef);
+        if (s.acc != 0) acc = Clamped.RaisePercent(acc, s.acc);
+        if (s.eva != 0) eva = Clamped.RaisePercent(eva, s.eva);
     }
 }

@@ -13,7 +13,7 @@ public partial class DataStats
 
     /// <summary>Mirror of <see cref="hp"/>.</summary>
     [JsonConverter(typeof(MirrorJson))]
-    public ReactiveProperty<int> rx_hp = new(0);
+    public readonly ReactiveProperty<int> rx_hp = new(0);
 
     public int atk;
     public int def;
@@ -39,13 +39,13 @@ public partial class DataStats
 
     public static DataStats operator +(DataStats a, DataStats b) => new()
     {
-        hp = Saturate.Add(a.hp, b.hp),
-        atk = Saturate.Add(a.atk, b.atk),
-        def = Saturate.Add(a.def, b.def),
-        matk = Saturate.Add(a.matk, b.matk),
-        mdef = Saturate.Add(a.mdef, b.mdef),
-        acc = Saturate.Add(a.acc, b.acc),
-        eva = Saturate.Add(a.eva, b.eva),
+        hp = Saturating.Add(a.hp, b.hp),
+        atk = Saturating.Add(a.atk, b.atk),
+        def = Saturating.Add(a.def, b.def),
+        matk = Saturating.Add(a.matk, b.matk),
+        mdef = Saturating.Add(a.mdef, b.mdef),
+        acc = Saturating.Add(a.acc, b.acc),
+        eva = Saturating.Add(a.eva, b.eva),
         spd = a.spd + b.spd,
         range = a.range + b.range,
         aspd = a.aspd + b.aspd,
@@ -54,13 +54,13 @@ public partial class DataStats
 
     public static DataStats operator -(DataStats a, DataStats b) => new()
     {
-        hp = Saturate.ToInt((long)a.hp - b.hp),
-        atk = Saturate.ToInt((long)a.atk - b.atk),
-        def = Saturate.ToInt((long)a.def - b.def),
-        matk = Saturate.ToInt((long)a.matk - b.matk),
-        mdef = Saturate.ToInt((long)a.mdef - b.mdef),
-        acc = Saturate.ToInt((long)a.acc - b.acc),
-        eva = Saturate.ToInt((long)a.eva - b.eva),
+        hp = Saturating.Clamp((long)a.hp - b.hp),
+        atk = Saturating.Clamp((long)a.atk - b.atk),
+        def = Saturating.Clamp((long)a.def - b.def),
+        matk = Saturating.Clamp((long)a.matk - b.matk),
+        mdef = Saturating.Clamp((long)a.mdef - b.mdef),
+        acc = Saturating.Clamp((long)a.acc - b.acc),
+        eva = Saturating.Clamp((long)a.eva - b.eva),
         spd = a.spd - b.spd,
         range = a.range - b.range,
         aspd = a.aspd - b.aspd,

@@ -12,5 +12,7 @@ public static partial class Def
     public const int MAX_ROSTER = 6;
 
     /// <summary>A member's base movement speed, attack speed and reach.</summary>
-    public const float WORLD_SPEED = 20, ATK_SPD = 1.0f, ATK_RANGE = 40;
+    public const int WORLD_SPEED = 20;
+    public const float ATK_SPD = 1.0f;
+    public const int ATK_RANGE = 40;
 }

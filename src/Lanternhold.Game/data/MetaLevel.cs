@@ -5,7 +5,7 @@ namespace Lanternhold.Game.Data;
 /// <summary>
 /// A row of the level table: the experience from level L to L + 1 sits at position L. Guild and member levels share it.
 /// </summary>
-public class MetaLevel
+public partial class MetaLevel
 {
     static readonly List<MetaLevel> none = [];
     static readonly HashSet<int> reported = [];

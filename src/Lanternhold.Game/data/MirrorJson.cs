@@ -5,9 +5,8 @@ using R3;
 namespace Lanternhold.Game.Data;
 
 /// <summary>
-/// The stored form of an observable mirror: {"Value": v, "HasValue": true}. Reading takes "Value" and ignores the rest;
-/// the property written after the mirror decides the final value. Put on each mirror field with
-/// <c>[JsonConverter(typeof(MirrorJson))]</c>.
+/// The stored form of an observable mirror: {"Value": v, "HasValue": true}. A record's mirror fields are read-only, so
+/// on reading the mirror member is skipped and the property written after it sets both the plain field and the mirror.
 /// </summary>
 public sealed class MirrorJson : JsonConverterFactory
 {
@@ -15,14 +14,13 @@ public sealed class MirrorJson : JsonConverterFactory
         typeToConvert.IsGenericType && typeToConvert.GetGenericTypeDefinition() == typeof(ReactiveProperty<>);
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Of<>).MakeGenericType(typeToConvert.GetGenericArguments()[0]))!;
+        (JsonConverter)Activator.CreateInstance(typeof(Converter<>).MakeGenericType(typeToConvert.GetGenericArguments()[0]))!;
 
-    sealed class Of<T> : JsonConverter<ReactiveProperty<T>>
+    sealed class Converter<T> : JsonConverter<ReactiveProperty<T>>
     {
         public override ReactiveProperty<T> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var value = default(T)!;
-            if (reader.TokenType == JsonTokenType.Null) return new ReactiveProperty<T>(value);
             if (reader.TokenType != JsonTokenType.StartObject) throw new JsonException("a mirror is an object");
             while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
             {

@@ -1,7 +1,7 @@
 namespace Lanternhold.Game.Data;
 
 /// <summary>A row of the enemy table: one kind of enemy at depth 0.</summary>
-public class RawEnemy
+public partial class RawEnemy
 {
     /// <summary>Enemy key; also its sprite name.</summary>
     public string key = "";
@@ -51,12 +51,12 @@ public class RawEnemy
         s.spd = spd + dSpd;
         s.range = range + dRange;
         e.hp_cur = s.hp;
-        e.lv = Saturate.ToInt(type == 0
+        e.lv = Saturating.Clamp(type == 0
             ? ((long)s.def + s.hp / 200 + s.mdef + s.eva) / 10
             : ((long)s.atk + s.def + s.matk + s.mdef + s.hp / 500 + s.acc + s.eva) / 20);
-        var raised = Saturate.RaisePercent(Scale(m, gold), anatomy);
+        var raised = Clamped.RaisePercent(Scale(m, gold), anatomy);
         // Past decade 500 the depth cut passes 100 percent; a kill must never take gold away.
-        e.gold = Math.Max(Saturate.RaisePercent(raised, -decade / 5f), 0);
+        e.gold = Math.Max(Clamped.RaisePercent(raised, -decade / 5f), 0);
         e.exp = Scale(m, exp / 2);
         return e;
     }
@@ -65,10 +65,10 @@ public class RawEnemy
     static long Multiplier(int decade)
     {
         long root = decade / 10 + 1;
-        return Saturate.Mul(root, root);
+        return Saturating.Multiply(root, root);
     }
 
-    static int Scale(long m, int v) => Saturate.ToInt(Saturate.Mul(m, v));
+    static int Scale(long m, int v) => Saturating.Clamp(Saturating.Multiply(m, v));
 
     static (int spd, int range) Growth(int type, int decade)
     {

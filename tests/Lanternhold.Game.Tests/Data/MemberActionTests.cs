@@ -88,7 +88,7 @@ public class MemberActionTests : DataFixture
         Assert.Same(item, second.equips[0]);
         Assert.Equal([old], inventory);
         Assert.False(item.isNew);
-        Assert.Equal(Saturate.RaisePercent(second.str, 50), second.stat.atk);
+        Assert.Equal(Clamped.RaisePercent(second.str, 50), second.stat.atk);
         Assert.Same(second, Assert.Single(redrawn));
     }
 

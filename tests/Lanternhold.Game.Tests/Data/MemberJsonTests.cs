@@ -101,9 +101,9 @@ public class MemberJsonTests : DataFixture
             .Replace("\"lv\":5", "\"lv\":7").Replace("\"hp_cur\":10", "\"hp_cur\":11");
         var back = DataEx.Cast<DataMember>(json);
         Assert.Equal((7, 7, 11, 11), (back.lv, back.rx_lv.Value, back.hp_cur, back.rx_hp_cur.Value));
-        // A text without the property keeps the mirror's value in the mirror only.
+        // The mirror member alone sets nothing: the property keeps its plain field and mirror together.
         var onlyMirror = DataEx.Cast<DataItem>("{\"key\":\"a\",\"rx_cnt\":{\"Value\":4,\"HasValue\":true}}");
-        Assert.Equal((0, 4), (onlyMirror.cnt, onlyMirror.rx_cnt.Value));
+        Assert.Equal((0, 0), (onlyMirror.cnt, onlyMirror.rx_cnt.Value));
     }
 
     [Fact]
