@@ -35,8 +35,8 @@ public static partial class DataHooks
     /// <summary>The research percent of extra gold from enemies.</summary>
     public static Func<int> Anatomy { get; set; } = () => 0;
 
-    /// <summary>The gold unit of a guild level.</summary>
-    public static Func<int, long> GoldByLevel { get; set; } = DefaultGoldByLevel;
+    /// <summary>The gold unit of a guild level (the constants' level unit).</summary>
+    public static Func<int, long> GoldByLevel { get; set; } = _ => 0;
 
     /// <summary>Puts every hook back to its default (tests).</summary>
     public static void Reset()
@@ -50,14 +50,8 @@ public static partial class DataHooks
         GuildName = () => "";
         GuildLevel = () => 1;
         Anatomy = () => 0;
-        GoldByLevel = DefaultGoldByLevel;
+        GoldByLevel = _ => 0;
         ResetPlayer();
         ResetRoster();
-    }
-
-    static long DefaultGoldByLevel(int lv)
-    {
-        var p = MathF.Pow(lv, 1.3f);
-        return float.IsInfinity(p) ? 0 : (long)p * 1000;
     }
 }

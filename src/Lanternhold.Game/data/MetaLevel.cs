@@ -47,6 +47,12 @@ public partial class MetaLevel
     /// <summary>True when the table holds a need for <paramref name="level"/>: a level-up from there is possible.</summary>
     public static bool HasNext(int level) => level >= 0 && level < Source().Count;
 
+    /// <summary>
+    /// True when <paramref name="exp"/> meets the need of <paramref name="level"/>. At the end of the table it never
+    /// does, so a guild that got there stays at its level.
+    /// </summary>
+    public static bool ReachesNext(int level, long exp) => HasNext(level) && exp >= GetNext(level).exp;
+
     /// <summary>The fraction text and bar fill of <paramref name="exp"/> at a level; from the top "MAX" over a need of 1.</summary>
     public static (string text, float fill) Draw(int lv, long exp)
     {

@@ -24,6 +24,7 @@ public class GoalAndLevelTests : DataFixture
     public void A_gold_goal_is_difficulty_gold_units_and_draws_nothing_more()
     {
         DataHooks.GuildLevel = () => 10;
+        DataHooks.GoldByLevel = lv => lv * 1900;
         var left = Script(4, 8, 0);
         Assert.Equal(2 * 19000, DataGoal.Random(2).goal);
         Assert.Equal(0, left.Left);
@@ -82,15 +83,18 @@ public class GoalAndLevelTests : DataFixture
     public void A_guild_at_the_end_of_the_table_stays_at_its_level()
     {
         UseLevels(10, 20, 30);
+        var lines = new List<string>();
+        DataHooks.CrashLine = lines.Add;
         var (lv, exp) = (0, 0L);
         for (var i = 0; i < 10; i++)
         {
-            exp += 1000;
-            if (exp < MetaLevel.GetNext(lv).exp) continue;
+            exp = Saturating.Add(exp, long.MaxValue / 4);
+            if (!MetaLevel.ReachesNext(lv, exp)) continue;
             exp = 0;
             lv++;
         }
-        Assert.Equal(3, lv);
+        Assert.Equal((3, long.MaxValue), (lv, exp));
+        Assert.Empty(lines);
     }
 
     [Fact]

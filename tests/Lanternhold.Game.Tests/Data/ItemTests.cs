@@ -1,4 +1,5 @@
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Data;
 
@@ -230,5 +231,12 @@ public class ItemTests : DataFixture
             item.ToStringInfo(true));
         Assert.Equal("물리공격력 <color=lime>+10</color>%\n<size=18><color=cyan>물리방어력 <color=lime>+3</color>%</color></size>",
             item.ToStringInfo(false));
+    }
+
+    [Fact]
+    public void A_table_row_reads_its_stats_through_the_hit_point_property()
+    {
+        var row = DataEx.Cast<MetaItem>("{\"key\":\"tea\",\"type\":5,\"hp\":12,\"atk\":3,\"spd\":1.5,\"heal\":40,\"extra\":1}");
+        Assert.Equal(("tea", ItemType.ETC, 12, 12, 3, 1.5f, 40), (row.key, row.type, row.hp, row.rx_hp.Value, row.atk, row.spd, row.heal));
     }
 }
