@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Toolkit;
+using R3;
 
 namespace Lanternhold.Game.Tests.Data;
 
@@ -113,5 +114,17 @@ public class MemberJsonTests : DataFixture
         Assert.Equal((0, 5, 0, 0), (m.skills.Count, m.equips.Length, m.lv, m.pot_stat.Sum()));
         Assert.All(m.equips, Assert.Null);
         Assert.NotNull(m.stat.rx_hp);
+    }
+
+    [Fact]
+    public void Mirrors_give_the_current_value_then_each_change_once()
+    {
+        var m = new DataMember();
+        var seen = new List<int>();
+        using var _ = m.rx_lv.Subscribe(seen.Add);
+        m.lv = 3;
+        m.lv = 3;
+        m.lv = 4;
+        Assert.Equal([0, 3, 4], seen);
     }
 }
