@@ -10,7 +10,12 @@ var frames = new Option<int>("--frames") { Description = "Frames to measure", De
 var bench = new Command("bench", "Measure a figure and print one \"name: value\" line each") { benchName, frames };
 bench.SetAction(r => Benches.Run(r.GetValue(benchName)!, r.GetValue(frames), Console.Out, Console.Error));
 
-var root = new RootCommand("Lanternhold's developer tools") { gallery, bench };
+var artDir = new Option<DirectoryInfo>("--out") { Description = "The art folder to write into", DefaultValueFactory = _ => new DirectoryInfo("content/art") };
+var artName = new Argument<string?>("FAMILY") { Description = "One family only", Arity = ArgumentArity.ZeroOrOne };
+var art = new Command("art", "Compose the generated picture families and write them as SVG") { artName, artDir };
+art.SetAction(r => Lanternhold.Tools.Art.ArtFamilies.Run(r.GetValue(artDir)!.FullName, r.GetValue(artName), Console.Out, Console.Error));
+
+var root = new RootCommand("Lanternhold's developer tools") { gallery, bench, art };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count == 0) return parsed.Invoke();
 foreach (var e in parsed.Errors) Console.Error.WriteLine(e.Message);
