@@ -62,6 +62,9 @@ public sealed partial class Image : Graphic, ILayoutSized
     }
 
     public ImageType Type { get; set; }
+
+    /// <summary>Scrolls a simple picture sideways by this fraction of its width, wrapping around (drifting clouds).</summary>
+    public float ScrollX { get; set; }
     /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
@@ -98,6 +101,7 @@ public sealed partial class Image : Graphic, ILayoutSized
             paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
             fx = SettleTint(fx, paint);
             if (Type == ImageType.Sliced && !sprite.Border.IsZero) DrawSliced(ctx, sprite, rect, fx, paint);
+            else if (ScrollX != 0) DrawScrolled(ctx, sprite, rect, fx, paint, ScrollX);
             else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint);
         }
         c.Restore();
@@ -129,6 +133,18 @@ public sealed partial class Image : Graphic, ILayoutSized
         var image = s.Rasterize(ctx.Rasters, w, h, fx);
         var dst = Blit.Begin(ctx.Canvas, r, out _);
         Blit.Image(ctx.Canvas, image, dst, paint);
+    }
+
+    /// <summary>The picture moved left by a fraction of its width, its left edge coming round again on the right.</summary>
+    static void DrawScrolled(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint, float scroll)
+    {
+        int w = ctx.Pixels(r.Width), h = ctx.Pixels(r.Height);
+        var image = s.Rasterize(ctx.Rasters, w, h, fx);
+        var dst = Blit.Begin(ctx.Canvas, r, out _);
+        var cut = (scroll - MathF.Floor(scroll)) * w;
+        var split = dst.Left + (w - cut) / w * dst.Width;
+        Blit.Part(ctx.Canvas, image, new SKRect(cut, 0, w, h), new SKRect(dst.Left, dst.Top, split, dst.Bottom), paint);
+        if (cut > 0) Blit.Part(ctx.Canvas, image, new SKRect(0, 0, cut, h), new SKRect(split, dst.Top, dst.Right, dst.Bottom), paint);
     }
 
     static void DrawSliced(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint)

@@ -188,4 +188,32 @@ public class BehaviourTests : SceneFixture
         Assert.Equal("Try Pipwhistle too, the other game from our studio!\n" + AndroidShare.StoreLink, Host.Platform.Clipboard);
         Assert.Equal(["Copied to the clipboard"], Notices());
     }
+
+    [Fact]
+    public void A_scrolled_picture_moves_sideways_and_wraps()
+    {
+        var node = Canvas.CreateChild("sky");
+        node.Size = new System.Numerics.Vector2(100, 100);
+        // Left half black, right half white.
+        var sprite = Engine.Drawing.Sprite.Record(new(100, 100), c =>
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White };
+            c.Clear(SkiaSharp.SKColors.Black);
+            c.DrawRect(50, 0, 50, 100, paint);
+        });
+        var image = node.Add<Image>();
+        image.Sprite = sprite;
+        var scroller = node.Add<Lanternhold.Game.Toolkit.Behaviours.OffsetScroller>();
+        scroller._speed = 0.25f;
+        SkiaSharp.SKColor At(float x)
+        {
+            using var shot = Host.RenderToBitmap();
+            return shot.GetPixel(360 + (int)x, 640);
+        }
+        Host.Step();
+        Assert.Equal(SkiaSharp.SKColors.Black, At(-25));
+        Host.Run(2);
+        Assert.Equal(SkiaSharp.SKColors.White, At(-25));
+        Assert.Equal(SkiaSharp.SKColors.Black, At(25));
+    }
 }
