@@ -14,9 +14,10 @@ public sealed partial class User
     /// <summary>The shop's sub-tab of currencies.</summary>
     public const int ShopCurrencyTab = 1;
 
-    int IPurse.dia => data.dia;
-    long IPurse.gold => data.gold;
-    long IPurse.soul => data.soul;
+    // Read for a cost line's colour, which may be drawn while a load has no record yet.
+    int IPurse.dia => record?.dia ?? 0;
+    long IPurse.gold => record?.gold ?? 0;
+    long IPurse.soul => record?.soul ?? 0;
 
     /// <summary>
     /// Gold grows by <paramref name="value"/> (it may go below zero; it stops at its type's limits), the counter shakes,
