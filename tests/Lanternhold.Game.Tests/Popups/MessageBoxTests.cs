@@ -76,7 +76,7 @@ public class MessageBoxTests : SceneFixture, IDisposable
         Open(MessageBoxType.OK_CANCEL, new DataResourceMsg(ResourceType.Dia, 1500, justShowing));
         Host.Click(At("frame/Buttons/Button_ok"));
         Assert.True(Box.box!.ActiveSelf);
-        Assert.Equal(FakePurse.ShortQuestion, Box.txt_text!.Text);
+        Assert.Equal(FakePurse.ShortQuestion.Localize(), Box.txt_text!.Text);
         Assert.False(At("frame/require").ActiveSelf);
         Assert.False(At("frame/Buttons/Button_cancel").ActiveSelf);
         Assert.Equal(["IsEnough_Dia(1500)"], purse.Calls);
