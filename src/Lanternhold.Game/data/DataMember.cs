@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Data;
 /// One guild member (or a recruit candidate before hiring): identity, potentials, level, stamina, roster state and
 /// equipment. The combat block and the attributes are derived by <see cref="UpdateStat"/> and never stored.
 /// </summary>
-public partial class DataMember : DataCharacter
+public partial class DataMember : DataCharacter, IJsonOnDeserialized
 {
     int _lv, _st, _vit, _str, _dex, _wis;
     long _exp;
@@ -33,10 +33,10 @@ public partial class DataMember : DataCharacter
     /// <summary>Potentials in <see cref="StatType"/> order.</summary>
     [O(10)] public int[] pot_stat = new int[4];
 
-    [O(11), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_vit = new(0);
-    [O(12), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_str = new(0);
-    [O(13), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_dex = new(0);
-    [O(14), JsonConverter(typeof(MirrorJson))] public readonly ReactiveProperty<int> rx_wis = new(0);
+    [O(11), JsonConverter(typeof(MirrorJson)), ReadBackMirror] public readonly ReactiveProperty<int> rx_vit = new(0);
+    [O(12), JsonConverter(typeof(MirrorJson)), ReadBackMirror] public readonly ReactiveProperty<int> rx_str = new(0);
+    [O(13), JsonConverter(typeof(MirrorJson)), ReadBackMirror] public readonly ReactiveProperty<int> rx_dex = new(0);
+    [O(14), JsonConverter(typeof(MirrorJson)), ReadBackMirror] public readonly ReactiveProperty<int> rx_wis = new(0);
 
     /// <summary>Retention bonuses: one at recruitment, one more at level 10 and at level 20.</summary>
     [O(15)] public List<DataSkill> skills = [];
@@ -87,6 +87,15 @@ public partial class DataMember : DataCharacter
 
     [O(105)]
     public RosterState state { get => _state; set => rx_state.Value = _state = value; }
+
+    /// <summary>The stored mirrors of the derived attributes come back as they were written.</summary>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        _vit = rx_vit.Value;
+        _str = rx_str.Value;
+        _dex = rx_dex.Value;
+        _wis = rx_wis.Value;
+    }
 
     [JsonIgnore] public int vit { get => _vit; set => rx_vit.Value = _vit = value; }
     [JsonIgnore] public int str { get => _str; set => rx_str.Value = _str = value; }

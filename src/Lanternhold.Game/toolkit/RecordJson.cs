@@ -37,6 +37,11 @@ public static class RecordJson
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
         var members = info.Properties;
+        // A read-only mirror whose plain value is not stored elsewhere is read into the object's own mirror.
+        foreach (var p in members)
+            if (p.Set == null && p.AttributeProvider is FieldInfo { IsInitOnly: true } f && f.IsDefined(typeof(ReadBackMirrorAttribute))
+                && MirrorValue(f.FieldType) is { } value)
+                p.Set = (obj, read) => value.SetValue(f.GetValue(obj), value.GetValue(read));
         if (members.Any(p => p.AttributeProvider?.IsDefined(typeof(JsonPropertyOrderAttribute), true) == true)) return;
         var ordered = members.OrderBy(p => p.AttributeProvider is FieldInfo ? 0 : 1)
             .ThenBy(p => Depth((p.AttributeProvider as MemberInfo)?.DeclaringType))
@@ -45,6 +50,12 @@ public static class RecordJson
         for (var i = 0; i < ordered.Count; i++) ordered[i].Order = i;
     }
 
+    /// <summary>The <c>Value</c> property of an observable mirror type, or null for any other type.</summary>
+    static PropertyInfo? MirrorValue(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(R3.ReactiveProperty<>)
+            ? type.GetProperty("Value")
+            : null;
+
     static int Depth(Type? type)
     {
         var depth = 0;
@@ -52,3 +63,10 @@ public static class RecordJson
         return depth;
     }
 }
+
+/// <summary>
+/// Marks a read-only observable mirror whose value is stored only in the mirror itself (its plain property is not
+/// stored): reading a record writes the stored value into the mirror, where the record's own hook picks it up.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ReadBackMirrorAttribute : Attribute { }
