@@ -20,6 +20,7 @@ public sealed class GameServer : IAsyncDisposable
     readonly WebApplication app;
     readonly Database db;
     readonly DataFolderLock folderLock;
+    int disposed;
 
     GameServer(WebApplication app, Database db, DataFolderLock folderLock, Uri baseUrl)
     {
@@ -81,6 +82,7 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (Interlocked.Exchange(ref disposed, 1) == 1) return;
         await app.StopAsync();
         await app.DisposeAsync();
         await db.DisposeAsync();

@@ -44,7 +44,7 @@ static class RecordRoutes
         var form = await Forms.Read(ctx);
         if (form.Count != 1) throw RouteException.BadRequest("A log entry has exactly one field.");
         var (key, value) = (form.Keys.First(), form[form.Keys.First()].ToString());
-        if (!Fields.LogKeys.Contains(key)) throw RouteException.BadRequest($"'{key}' is not a kind of log entry.");
+        if (!Fields.LogKeys.Contains(key)) throw RouteException.BadRequest($"There is no kind of log entry called '{key}'.");
         if (value.Length > LogTextMax) throw RouteException.BadRequest("The log entry is too long.");
         await db.Writer!.Run(c =>
         {
