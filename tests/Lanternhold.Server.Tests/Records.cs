@@ -34,14 +34,25 @@ static class Records
 
     static JsonNode Member(int i) => new JsonObject
     {
-        ["name"] = i, ["family"] = i % 150, ["lv"] = 30 + i, ["isCap"] = i == 0, ["hiredAt"] = 1000 + i,
-        ["pot"] = new JsonArray(10, 20, 30, 40), ["skills"] = new JsonArray("s1", "s2", "s3"),
-        ["equips"] = new JsonArray(null, null, null, null, null), ["st"] = 28800, ["hp"] = 500,
+        ["name"] = i,
+        ["family"] = i % 150,
+        ["lv"] = 30 + i,
+        ["isCap"] = i == 0,
+        ["hiredAt"] = 1000 + i,
+        ["pot"] = new JsonArray(10, 20, 30, 40),
+        ["skills"] = new JsonArray("s1", "s2", "s3"),
+        ["equips"] = new JsonArray(null, null, null, null, null),
+        ["st"] = 28800,
+        ["hp"] = 500,
     };
 
     static JsonNode Item(int i) => new JsonObject
     {
-        ["key"] = "sword_" + i, ["lv"] = 40, ["ehc"] = i % 20, ["quality"] = 80, ["rareness"] = 2,
+        ["key"] = "sword_" + i,
+        ["lv"] = 40,
+        ["ehc"] = i % 20,
+        ["quality"] = 80,
+        ["rareness"] = 2,
         ["magics"] = new JsonArray(new JsonObject { ["type"] = "atk", ["value"] = 12.5 }),
     };
 }
