@@ -59,7 +59,7 @@ public sealed class ChangeFeed(Database db, Hub hub) : BackgroundService
                     lastChat = id;
                 }
             }
-            else if (account is not null && NodeValues.IsPerAccount(node))
+            else if (account is not null && NodeValues.IsPerAccount(node) && hub.Listens(account))
                 hub.Publish(account, new ServerEvent(node, NodeValues.Read(c, node, account)));
         }
         if (lastChange % 1000 < rows.Count)

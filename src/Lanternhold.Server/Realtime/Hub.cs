@@ -20,6 +20,14 @@ public sealed class Hub
         return s;
     }
 
+    /// <summary>Whether any stream of this account is open, so that nobody's value is built for no one.</summary>
+    public bool Listens(string account)
+    {
+        foreach (var s in subscriptions.Keys)
+            if (s.Account == account) return true;
+        return false;
+    }
+
     /// <summary>Sends to the streams of one account, or of everyone when <paramref name="account"/> is null.</summary>
     public void Publish(string? account, ServerEvent e)
     {

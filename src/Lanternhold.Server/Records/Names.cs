@@ -14,6 +14,7 @@ public static class Names
         var owner = c.Scalar<string>("SELECT account_id FROM names WHERE name = $n", ("$n", name));
         if (owner is not null && owner != account)
             throw RouteException.Conflict($"The guild name {name} belongs to another guild.");
+        if (owner == account && Of(c, account) == name) return;
         c.Exec("DELETE FROM names WHERE account_id = $a", ("$a", account));
         c.Exec("INSERT INTO names(name, account_id) VALUES($n, $a)", ("$n", name), ("$a", account));
     }
