@@ -6,6 +6,7 @@ using Lanternhold.Server.Realtime;
 using Lanternhold.Server.Records;
 using Lanternhold.Server.Storage;
 using Lanternhold.Server.Web;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.RateLimiting;
 
@@ -57,6 +58,8 @@ static class ServerApp
         s.AddRateLimiter(r => AddLimits(r, options));
 
         var app = builder.Build();
+        // A TLS proxy on this machine passes on the player's address and scheme; others are not believed.
+        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto });
         Sentences.Use(app);
         Caller.Use(app);
         app.UseRouting();

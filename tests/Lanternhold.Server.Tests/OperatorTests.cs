@@ -81,4 +81,21 @@ public class OperatorTests
         }
         Directory.Delete(dir, true);
     }
+
+    [Fact]
+    public async Task A_database_from_a_newer_server_is_refused_and_left_alone()
+    {
+        var dir = Directory.CreateTempSubdirectory("lanternhold-newer-").FullName;
+        await using (var first = await GameServer.StartAsync(dir, CancellationToken.None)) { }
+        using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(dir, Database.FileName)};Pooling=False"))
+        {
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = "PRAGMA user_version = 99";
+            cmd.ExecuteNonQuery();
+        }
+        var e = await Assert.ThrowsAsync<InvalidOperationException>(() => GameServer.StartAsync(dir, CancellationToken.None));
+        Assert.Contains("newer", e.Message);
+        Directory.Delete(dir, true);
+    }
 }
