@@ -6,8 +6,8 @@ using Lanternhold.Server.Realtime;
 using Lanternhold.Server.Records;
 using Lanternhold.Server.Storage;
 using Lanternhold.Server.Web;
-using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 
 namespace Lanternhold.Server;
