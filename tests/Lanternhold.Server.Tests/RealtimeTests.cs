@@ -131,6 +131,17 @@ public class RealtimeTests
         Assert.Equal(lastSeen + 1, missed[0].Id);
     }
 
+    [Fact]
+    public async Task Stopping_the_server_ends_open_streams_instead_of_waiting_for_them()
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.Join();
+        await using var stream = await EventReader.Open(p);
+        await stream.Opening();
+        await s.Server.DisposeAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(10));
+        await Assert.ThrowsAnyAsync<Exception>(stream.Next);
+    }
+
     static Task<int> Cli(TestServer s, params string[] args) =>
         Commands.Run([.. args, "--data-dir", s.DataDir], new StringReader(""), TextWriter.Null, TextWriter.Null);
 }

@@ -19,6 +19,10 @@ public sealed class SignInGuard(Clock clock, ServerOptions options)
     {
         var now = clock.NowMs;
         var window = (long)options.SignInFailureWindow.TotalMilliseconds;
+        // Addresses whose window has passed are forgotten, so guessing many addresses cannot fill memory.
+        if (failures.Count > 10_000)
+            foreach (var (key, f) in failures)
+                if (now - f.SinceMs > window) failures.TryRemove(key, out _);
         failures.AddOrUpdate(email, _ => (1, now), (_, f) => now - f.SinceMs > window ? (1, now) : (f.Count + 1, f.SinceMs));
     }
 

@@ -23,6 +23,7 @@ public sealed class Tokens(Database db, Clock clock, ServerOptions options)
             c.Exec("DELETE FROM tokens WHERE account_id = $a AND expires_ms < $now", ("$a", accountId), ("$now", clock.NowMs));
             return c.Exec("INSERT INTO tokens(hash, account_id, expires_ms) VALUES($h, $a, $x)", ("$h", hash), ("$a", accountId), ("$x", expires));
         });
+        Forget();
         known[Convert.ToHexString(hash)] = (accountId, expires);
         return token;
     }
@@ -44,6 +45,15 @@ public sealed class Tokens(Database db, Clock clock, ServerOptions options)
         if (entry.ExpiresMs > clock.NowMs) return entry.Account;
         known.TryRemove(key, out _);
         return null;
+    }
+
+    // Expired tokens leave memory now and then; the database rows go at the account's next sign-in.
+    void Forget()
+    {
+        if (known.Count < 10_000) return;
+        var now = clock.NowMs;
+        foreach (var (key, entry) in known)
+            if (entry.ExpiresMs <= now) known.TryRemove(key, out _);
     }
 
     static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));

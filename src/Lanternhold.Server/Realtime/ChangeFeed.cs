@@ -9,7 +9,7 @@ namespace Lanternhold.Server.Realtime;
 /// Follows the change log and pushes each changed node's value. The server's own commits wake it at once; changes
 /// made by an operator's command from another process are found by a short poll.
 /// </summary>
-public sealed class ChangeFeed(Database db, Hub hub) : BackgroundService
+public sealed class ChangeFeed(Database db, Hub hub, ILogger<ChangeFeed> log) : BackgroundService
 {
     static readonly TimeSpan poll = TimeSpan.FromMilliseconds(250);
 
@@ -36,7 +36,15 @@ public sealed class ChangeFeed(Database db, Hub hub) : BackgroundService
             {
                 break;
             }
-            Pump();
+            try
+            {
+                Pump();
+            }
+            catch (Microsoft.Data.Sqlite.SqliteException e)
+            {
+                // A busy or failing read is tried again on the next wake; the changes stay in the log.
+                log.LogWarning(e, "Reading the change log failed");
+            }
         }
         db.Writer.Committed -= Signal;
     }

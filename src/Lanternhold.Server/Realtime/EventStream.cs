@@ -18,7 +18,7 @@ static class EventStream
 
     public static void Map(WebApplication app) => app.MapGet(Routes.Events, Stream);
 
-    static async Task Stream(HttpContext ctx, Database db, Hub hub)
+    static async Task Stream(HttpContext ctx, Database db, Hub hub, IHostApplicationLifetime lifetime)
     {
         var account = ctx.Id();
         var resumeAfter = LastEventId(ctx);
@@ -31,7 +31,9 @@ static class EventStream
         response.ContentType = "text/event-stream";
         response.Headers.CacheControl = "no-cache";
         response.Headers["X-Accel-Buffering"] = "no";
-        var ct = ctx.RequestAborted;
+        // Streams end when the server stops, so that stopping never waits on a client that stays connected.
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(ctx.RequestAborted, lifetime.ApplicationStopping);
+        var ct = ending.Token;
         foreach (var e in nodes) await Write(response, e, ct);
         var sentChat = resumeAfter ?? 0;
         foreach (var (id, message) in chat)
