@@ -19,6 +19,8 @@ public class BadInputTests
     [InlineData("rating as text", 400)]
     [InlineData("rating out of range", 400)]
     [InlineData("members not a list", 400)]
+    [InlineData("a member that is not an object", 400)]
+    [InlineData("diamonds as text", 400)]
     [InlineData("body over 2 MB", 413)]
     [InlineData("save counter not a number", 400)]
     [InlineData("reserved name", 400)]
@@ -69,6 +71,8 @@ public class BadInputTests
             "rating as text" => Save("{\"name\": \"Texty\", \"mmr\": \"high\"}"),
             "rating out of range" => Save("{\"name\": \"Huge\", \"mmr\": 99999}"),
             "members not a list" => Save("{\"name\": \"Odd\", \"members\": {\"a\": 1}}"),
+            "a member that is not an object" => Save("{\"name\": \"Odd\", \"members\": [{}, 3]}"),
+            "diamonds as text" => Save("{\"name\": \"Rich\", \"dia\": \"lots\"}"),
             "body over 2 MB" => Save(Records.Make("Big") + new string(' ', Limits.MaxBodyBytes)),
             "save counter not a number" => Post(Routes.Save, (Fields.Data, Records.Make("Counter")), (Fields.Seq, "soon")),
             "reserved name" => Save(Records.Make("Admin")),

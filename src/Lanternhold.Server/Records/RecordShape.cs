@@ -44,11 +44,24 @@ public static class RecordShape
         return v.ValueKind == JsonValueKind.String ? v.GetString() : throw Wrong($"'{member}' must be text");
     }
 
+    // Lists of records, lists of numbers, and plain numbers a record may hold; each is checked when present.
+    static readonly string[] recordLists = ["members", "tempMembers", "inventory"];
+    static readonly string[] numbers = ["dia", "gold", "soul", "lv", "guild_exp", "wave", "tut", "attendance", "repay", "missionLv"];
+
     static int List(JsonElement root, string member)
     {
-        foreach (var list in (ReadOnlySpan<string>)["members", "inventory", "tempMembers", "manaDust"])
-            if (root.TryGetProperty(list, out var l) && l.ValueKind is not (JsonValueKind.Array or JsonValueKind.Null))
-                throw Wrong($"'{list}' must be a list");
+        foreach (var list in recordLists)
+        {
+            if (!root.TryGetProperty(list, out var l) || l.ValueKind == JsonValueKind.Null) continue;
+            if (l.ValueKind != JsonValueKind.Array) throw Wrong($"'{list}' must be a list");
+            foreach (var entry in l.EnumerateArray())
+                if (entry.ValueKind != JsonValueKind.Object) throw Wrong($"every entry of '{list}' must be an object");
+        }
+        if (root.TryGetProperty("manaDust", out var dust) && dust.ValueKind is not (JsonValueKind.Array or JsonValueKind.Null))
+            throw Wrong("'manaDust' must be a list");
+        foreach (var number in numbers)
+            if (root.TryGetProperty(number, out var n) && n.ValueKind is not (JsonValueKind.Number or JsonValueKind.Null))
+                throw Wrong($"'{number}' must be a number");
         return root.TryGetProperty(member, out var v) && v.ValueKind == JsonValueKind.Array ? v.GetArrayLength() : 0;
     }
 
