@@ -12,6 +12,8 @@ public static class Bans
 
     public static void Refuse(SqliteConnection c, string account)
     {
-        if (Reason(c, account) is { } why) throw RouteException.Forbidden($"This account is banned: {why}");
+        if (Reason(c, account) is { } why) throw Refusal(why);
     }
+
+    public static RouteException Refusal(string why) => RouteException.Forbidden($"This account is banned: {why}");
 }

@@ -18,15 +18,20 @@ public sealed class RecordStore(Database db, Clock clock)
         var facts = RecordShape.Read(json);
         return db.Writer!.Run(c =>
         {
-            Bans.Refuse(c, account);
-            var stored = c.Query("SELECT seq, device FROM records WHERE account_id = $a",
-                r => (Seq: r.GetInt64(0), Device: r.TextOrNull(1)), ("$a", account));
-            var storedSeq = stored.Count > 0 ? stored[0].Seq : 0;
-            if (seq is { } s && stored.Count > 0 && s <= storedSeq)
+            // One read for every check, since the writer runs this for every save.
+            var state = c.Query("""
+                SELECT a.banned, r.seq, r.device, (SELECT name FROM names WHERE account_id = $a)
+                FROM accounts a LEFT JOIN records r ON r.account_id = a.id WHERE a.id = $a
+                """,
+                r => (Banned: r.TextOrNull(0), Seq: r.IsDBNull(1) ? (long?)null : r.GetInt64(1), Device: r.TextOrNull(2), Name: r.TextOrNull(3)),
+                ("$a", account)).Single();
+            if (state.Banned is { } why) throw Bans.Refusal(why);
+            var storedSeq = state.Seq ?? 0;
+            if (seq is { } s && state.Seq is not null && s <= storedSeq)
                 throw RouteException.Conflict("A newer save of this guild is already stored, so this older one was ignored.");
-            if (stored.Count > 0 && !string.IsNullOrEmpty(stored[0].Device) && !string.IsNullOrEmpty(facts.Device) && facts.Device != stored[0].Device)
+            if (!string.IsNullOrEmpty(state.Device) && !string.IsNullOrEmpty(facts.Device) && facts.Device != state.Device)
                 throw RouteException.Conflict("This account is being played on another device.");
-            Names.Claim(c, account, facts.Name);
+            if (state.Name != facts.Name) Names.Claim(c, account, facts.Name);
             c.Exec("""
                 INSERT INTO records(account_id, json, seq, saved_by, saved_ms, name, emblem, slogan, device, members, mmr, duel, wave, chaos, repay_w)
                 VALUES($a, $json, $seq, $by, $now, $name, $emblem, $slogan, $device, $members, $mmr, $duel, $wave, $chaos, $repay)

@@ -39,7 +39,14 @@ public sealed class Database : IAsyncDisposable
             c.Exec("PRAGMA journal_mode = WAL");
             Schema.Migrate(c);
         }
-        if (withWriter) db.Writer = new Writer(db.OpenWriting());
+        if (withWriter)
+        {
+            var writing = db.OpenWriting();
+            // Room for the records being rewritten: replacing a large row walks its old overflow pages.
+            writing.Exec("PRAGMA cache_size = -65536");
+            Sql.KeepPrepared(writing);
+            db.Writer = new Writer(writing);
+        }
         return db;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternhold.Server.Storage;
@@ -5,25 +6,39 @@ namespace Lanternhold.Server.Storage;
 /// <summary>Parameterised commands on a connection, inside its current transaction when there is one.</summary>
 public static class Sql
 {
-    public static SqliteCommand Command(this SqliteConnection c, string sql, params (string Name, object? Value)[] args)
+    // The writer's connection keeps its commands prepared: it runs the same few statements for every save.
+    static readonly ConditionalWeakTable<SqliteConnection, Dictionary<string, SqliteCommand>> prepared = new();
+
+    /// <summary>Keeps the commands of this connection prepared from now on (for a connection only one thread uses).</summary>
+    public static void KeepPrepared(SqliteConnection c) => prepared.AddOrUpdate(c, []);
+
+    /// <summary>A command with these parameters; dispose it when done (a kept command stays prepared).</summary>
+    public static Lease Command(this SqliteConnection c, string sql, params (string Name, object? Value)[] args)
     {
-        var cmd = c.CreateCommand();
-        cmd.CommandText = sql;
+        SqliteCommand cmd;
+        var kept = prepared.TryGetValue(c, out var cache);
+        if (!kept || !cache!.TryGetValue(sql, out cmd!))
+        {
+            cmd = c.CreateCommand();
+            cmd.CommandText = sql;
+            if (kept) cache![sql] = cmd;
+        }
         cmd.Transaction = Current.Value is { } tx && tx.Connection == c ? tx : null;
+        cmd.Parameters.Clear();
         foreach (var (name, value) in args) cmd.Parameters.AddWithValue(name, value ?? DBNull.Value);
-        return cmd;
+        return new Lease(cmd, kept);
     }
 
     public static int Exec(this SqliteConnection c, string sql, params (string, object?)[] args)
     {
         using var cmd = c.Command(sql, args);
-        return cmd.ExecuteNonQuery();
+        return cmd.Value.ExecuteNonQuery();
     }
 
     public static T? Scalar<T>(this SqliteConnection c, string sql, params (string, object?)[] args)
     {
         using var cmd = c.Command(sql, args);
-        var v = cmd.ExecuteScalar();
+        var v = cmd.Value.ExecuteScalar();
         if (v is null or DBNull) return default;
         return (T)Convert.ChangeType(v, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T), System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -32,7 +47,7 @@ public static class Sql
     public static List<T> Query<T>(this SqliteConnection c, string sql, Func<SqliteDataReader, T> row, params (string, object?)[] args)
     {
         using var cmd = c.Command(sql, args);
-        using var r = cmd.ExecuteReader();
+        using var r = cmd.Value.ExecuteReader();
         var list = new List<T>();
         while (r.Read()) list.Add(row(r));
         return list;
@@ -42,4 +57,16 @@ public static class Sql
 
     /// <summary>The writer's open transaction, so commands made in a unit of work join it.</summary>
     internal static readonly AsyncLocal<SqliteTransaction?> Current = new();
+
+    /// <summary>A command in use; disposing it frees a one-off command and keeps a prepared one.</summary>
+    public readonly struct Lease(SqliteCommand command, bool kept) : IDisposable
+    {
+        public SqliteCommand Value => command;
+
+        public void Dispose()
+        {
+            if (kept) command.Parameters.Clear();
+            else command.Dispose();
+        }
+    }
 }
