@@ -30,6 +30,7 @@ public class MatchTests
         Assert.Equal(520, opponent.GetProperty(rating).GetInt32());
         Assert.Equal(3, opponent.GetProperty("members").GetArrayLength());
         Assert.Equal(["name", "emblem", "slogan", "mmr", "duel", "members"], opponent.EnumerateObject().Select(m => m.Name));
+        Assert.Equal("for Near", opponent.Deserialize<Opponent>()!.Slogan);
 
         // The caller is whoever the token says: naming another account in the form changes nothing.
         var spoofed = await near.Post(route, (Fields.Id, me.Id), (Fields.Mmr, "520"), (Fields.Name, "Me"));

@@ -15,6 +15,11 @@ public class RecordTests
         Assert.Equal(JsonValueKind.Null, first.GetProperty("user").ValueKind);
         Assert.InRange((long)first.GetProperty("time").GetUInt64(), DateTimeOffset.UtcNow.AddMinutes(-1).ToUnixTimeMilliseconds(), DateTimeOffset.UtcNow.AddMinutes(1).ToUnixTimeMilliseconds());
 
+        // The reply reads into the protocol's own record, as the game will read it.
+        var login = JsonSerializer.Deserialize<DataLogin>(await (await p.Get(Routes.Load)).Content.ReadAsStringAsync())!;
+        Assert.Null(login.User);
+        Assert.Equal(0, login.Seq);
+
         await p.Save(Records.Make("Saved", mmr: 7, stamp: 1));
         await p.Save(Records.Make("Saved", mmr: 8, stamp: 2));
         var user = (await p.Load()).GetProperty("user");

@@ -66,4 +66,19 @@ public class SignInTests
         Assert.DoesNotContain(Player.Password, bytes);
         Assert.DoesNotContain(a.Token, bytes);
     }
+
+    [Fact]
+    public async Task One_address_signing_in_too_often_is_told_to_wait()
+    {
+        await using var s = await TestServer.Start(dir => new ServerOptions { DataDir = dir, SignInsPerMinute = 3 });
+        s.Operator.AddAccount("busy@test.invalid", Player.Password);
+        using var http = new HttpClient();
+        var answers = new List<HttpResponseMessage>();
+        for (var i = 0; i < 4; i++)
+            answers.Add(await http.PostAsync(Routes.Address(s.Url, Routes.SignIn),
+                Player.Form((Fields.Email, "busy@test.invalid"), (Fields.Password, Player.Password))));
+        Assert.All(answers.Take(3), a => Assert.Equal(HttpStatusCode.OK, a.StatusCode));
+        Assert.Equal(HttpStatusCode.TooManyRequests, answers[3].StatusCode);
+        Assert.Contains("Wait a minute", await answers[3].Content.ReadAsStringAsync());
+    }
 }

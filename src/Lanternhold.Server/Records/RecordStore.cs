@@ -32,18 +32,7 @@ public sealed class RecordStore(Database db, Clock clock)
             if (!string.IsNullOrEmpty(state.Device) && !string.IsNullOrEmpty(facts.Device) && facts.Device != state.Device)
                 throw RouteException.Conflict("This account is being played on another device.");
             if (state.Name != facts.Name) Names.Claim(c, account, facts.Name);
-            c.Exec("""
-                INSERT INTO records(account_id, json, seq, saved_by, saved_ms, name, emblem, slogan, device, members, mmr, duel, wave, chaos, repay_w)
-                VALUES($a, $json, $seq, $by, $now, $name, $emblem, $slogan, $device, $members, $mmr, $duel, $wave, $chaos, $repay)
-                ON CONFLICT(account_id) DO UPDATE SET json = $json, seq = $seq, saved_by = $by, saved_ms = $now, name = $name,
-                    emblem = $emblem, slogan = $slogan, device = $device, members = $members, mmr = $mmr, duel = $duel,
-                    wave = $wave, chaos = $chaos, repay_w = $repay
-                """,
-                ("$a", account), ("$json", json), ("$seq", seq ?? storedSeq + 1), ("$by", device ?? facts.Device), ("$now", clock.NowMs),
-                ("$name", facts.Name), ("$emblem", facts.Emblem), ("$slogan", facts.Slogan), ("$device", facts.Device),
-                ("$members", facts.Members), ("$mmr", facts.Mmr), ("$duel", facts.Duel), ("$wave", facts.Wave),
-                ("$chaos", facts.Chaos), ("$repay", facts.RepayW));
-            Changes.Note(c, Documents.Users, account);
+            Store(c, account, json, facts, seq ?? storedSeq + 1, device ?? facts.Device, clock.NowMs);
             return 0;
         });
     }
@@ -103,14 +92,24 @@ public sealed class RecordStore(Database db, Clock clock)
         var facts = RecordShape.Read(json);
         var seq = (c.Scalar<long?>("SELECT seq FROM records WHERE account_id = $a", ("$a", account)) ?? 0) + 1;
         Names.Claim(c, account, facts.Name);
-        c.Exec("DELETE FROM records WHERE account_id = $a", ("$a", account));
+        // The restored record is held by no device, so that whichever device loads it next may claim it.
+        Store(c, account, Json.With(json, ("device", null)), facts with { Device = null }, seq, null, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+    }
+
+    /// <summary>Writes the live record and the facts read from it, and tells the account's listeners.</summary>
+    static void Store(SqliteConnection c, string account, string json, RecordFacts facts, long seq, string? savedBy, long now)
+    {
         c.Exec("""
             INSERT INTO records(account_id, json, seq, saved_by, saved_ms, name, emblem, slogan, device, members, mmr, duel, wave, chaos, repay_w)
-            VALUES($a, $json, $seq, NULL, $now, $name, $emblem, $slogan, NULL, $members, $mmr, $duel, $wave, $chaos, $repay)
+            VALUES($a, $json, $seq, $by, $now, $name, $emblem, $slogan, $device, $members, $mmr, $duel, $wave, $chaos, $repay)
+            ON CONFLICT(account_id) DO UPDATE SET json = $json, seq = $seq, saved_by = $by, saved_ms = $now, name = $name,
+                emblem = $emblem, slogan = $slogan, device = $device, members = $members, mmr = $mmr, duel = $duel,
+                wave = $wave, chaos = $chaos, repay_w = $repay
             """,
-            ("$a", account), ("$json", Json.With(json, ("device", null))), ("$seq", seq), ("$now", DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()),
-            ("$name", facts.Name), ("$emblem", facts.Emblem), ("$slogan", facts.Slogan), ("$members", facts.Members),
-            ("$mmr", facts.Mmr), ("$duel", facts.Duel), ("$wave", facts.Wave), ("$chaos", facts.Chaos), ("$repay", facts.RepayW));
+            ("$a", account), ("$json", json), ("$seq", seq), ("$by", savedBy), ("$now", now),
+            ("$name", facts.Name), ("$emblem", facts.Emblem), ("$slogan", facts.Slogan), ("$device", facts.Device),
+            ("$members", facts.Members), ("$mmr", facts.Mmr), ("$duel", facts.Duel), ("$wave", facts.Wave),
+            ("$chaos", facts.Chaos), ("$repay", facts.RepayW));
         Changes.Note(c, Documents.Users, account);
     }
 }
