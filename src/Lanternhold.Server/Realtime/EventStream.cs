@@ -43,7 +43,18 @@ static class EventStream
         }
         await response.Body.FlushAsync(ct);
 
-        var reader = subscription.Events.Reader;
+        try
+        {
+            await Follow(response, subscription.Events.Reader, sentChat, ct);
+        }
+        catch (OperationCanceledException) when (ct.IsCancellationRequested)
+        {
+            // The client left or the server is stopping: the stream simply ends.
+        }
+    }
+
+    static async Task Follow(HttpResponse response, System.Threading.Channels.ChannelReader<ServerEvent> reader, long sentChat, CancellationToken ct)
+    {
         while (!ct.IsCancellationRequested)
         {
             using var wait = CancellationTokenSource.CreateLinkedTokenSource(ct);
