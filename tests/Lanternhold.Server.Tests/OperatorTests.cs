@@ -32,6 +32,9 @@ public class OperatorTests
         await using var s = await TestServer.Start();
         var e = await Assert.ThrowsAsync<DataFolderInUseException>(() => GameServer.StartAsync(s.DataDir, CancellationToken.None));
         Assert.Contains("already using the data folder", e.Message);
+        var said = new StringWriter();
+        Assert.Equal(1, await Commands.Run(["serve", "--data-dir", s.DataDir], TextReader.Null, TextWriter.Null, said));
+        Assert.Equal(e.Message, said.ToString().Trim());
         var copy = Path.Combine(s.DataDir, "copy.db");
         s.Operator.CopyDatabase(copy);
         var error = new StringWriter();

@@ -97,11 +97,17 @@ public static class Commands
         }
         try
         {
-            return await parsed.InvokeAsync(new InvocationConfiguration { Output = output, Error = error });
+            return await parsed.InvokeAsync(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
         catch (DataFolderInUseException e)
         {
             error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (IOException e)
+        {
+            // Kestrel's answer to an address that is taken or not this machine's.
+            error.WriteLine($"The server could not start: {e.Message}");
             return 1;
         }
     }
