@@ -11,6 +11,7 @@ public sealed class Database : IAsyncDisposable
     public const string FileName = "lanternhold.db";
 
     readonly string connectionString;
+    Checkpointer? checkpointer;
 
     Database(string path)
     {
@@ -44,8 +45,11 @@ public sealed class Database : IAsyncDisposable
             var writing = db.OpenWriting();
             // Room for the records being rewritten: replacing a large row walks its old overflow pages.
             writing.Exec("PRAGMA cache_size = -65536");
+            writing.Exec("PRAGMA wal_autocheckpoint = 0");
+            writing.Exec("PRAGMA journal_size_limit = 67108864");
             Sql.KeepPrepared(writing);
             db.Writer = new Writer(writing);
+            db.checkpointer = new Checkpointer(db.OpenWriting());
         }
         return db;
     }
@@ -94,6 +98,7 @@ public sealed class Database : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         if (Writer is { } w) await w.DisposeAsync();
+        checkpointer?.Dispose();
         SqliteConnection.ClearAllPools();
     }
 }
