@@ -9,6 +9,7 @@ static class Benches
     static readonly Dictionary<string, Func<int, IEnumerable<(string Name, double Value)>>> all = new()
     {
         ["frame"] = Frame,
+        ["server"] = ServerBench.Run,
     };
 
     public static IEnumerable<string> Names => all.Keys;
