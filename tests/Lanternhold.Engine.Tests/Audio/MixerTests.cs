@@ -118,7 +118,7 @@ public class MixerTests
         mixer.SampleRate = 48_000;
         for (var i = 0; i < 10; i++) mixer.Play(Level(0.01f, 10, i % 2 + 1, 44_100), loop: true);
         var buffer = new float[2 * 512];
-        mixer.Read(buffer);
+        for (var i = 0; i < 300; i++) mixer.Read(buffer); // past the runtime's tiering, which may allocate as it recompiles
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++) mixer.Read(buffer);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
