@@ -1,3 +1,4 @@
+using Lanternhold.Engine.Drawing;
 using Lanternhold.Game.Data;
 
 namespace Lanternhold.Game.Tests.Data;
@@ -88,6 +89,15 @@ public class ItemContentTests : DataFixture
         UseShippedItems();
         foreach (var kind in new[] { ItemType.WEAPON, ItemType.ARMOR, ItemType.SUB, ItemType.ACC, ItemType.RUNE, ItemType.ALL })
             Assert.NotNull(MetaItem.MakeEquipRandomly(level, kind, 1, DataIAP.BONUS_WEIGHT_GACHA));
+    }
+
+    [Fact]
+    public void Every_item_and_product_picture_reads_through_the_sprite_lookup()
+    {
+        var meta = ShippedTables();
+        var sprites = new Sprites(null, ContentRoot);
+        var paths = meta.item.Values.Select(r => r.SpritePath!).Concat(meta.iaps.Values.Select(p => "Icons/" + p.icon)).ToList();
+        Assert.All(paths, path => Assert.True(sprites.Get(path) is { Size.X: > 0 }, path));
     }
 
     static void UseShippedItems()
