@@ -26,8 +26,12 @@ static partial class Items
 
     static void Leather(SvgCanvas c, Look k)
     {
-        var hide = k.Tier switch { 0 => Tone.Parchment, 1 => Tone.Leather, 2 => Tone.DarkLeather, 3 => new Tone("#d0763a", "#8e4620"), _ => Tone.Night };
-        if (k.Tier == 4) c.Flat("M18 30 Q64 2 110 30 L118 120 L10 120 Z", Tone.Star.Light, 0.35f);
+        var hide = k.Tier switch { 0 => Tone.Parchment, 1 => Tone.Leather, 2 => Tone.DarkLeather, 3 => new Tone("#d0763a", "#8e4620"), _ => Tone.Violet };
+        if (k.Tier == 4)
+        {
+            c.Halo(64, 64, 58, Tone.Star.Light);
+            c.Shape("M64 4 C42 4 30 18 28 36 L12 120 L116 120 L100 36 C98 18 86 4 64 4 Z", Tone.Night);
+        }
         c.Shape("M38 20 L54 20 L64 46 L74 20 L90 20 L104 40 L96 108 L32 108 L24 40 Z", hide);
         c.Line("M34 44 L42 100 M94 44 L86 100", 2.5f, hide.Light, " stroke-dasharray=\"4 4\"");
         c.Shape("M30 84 L98 84 L97 94 L31 94 Z", k.Trim, false, 3);
@@ -43,7 +47,7 @@ static partial class Items
         c.Shape("M34 18 L50 24 Q64 32 78 24 L94 18 L114 46 L100 56 L96 50 L96 112 L32 112 L32 50 L28 56 L14 46 Z", links);
         for (var y = 38; y < 108; y += 10)
             for (var x = 40 + (y / 10 % 2) * 5; x < 92; x += 10)
-                c.Line($"M{x - 4} {y} Q{x} {y + 6} {x + 4} {y}", 2, k.Tier == 4 ? Tone.Emerald.Shade : links.Shade);
+                c.Line($"M{x - 4} {y} Q{x} {y + 6} {x + 4} {y}", 1.6f);
         if (k.Tier >= 1) c.Shape("M32 100 L96 100 L96 112 L32 112 Z", k.Tier >= 3 ? Tone.Gold : Tone.Leather, false, 3);
         if (k.Tier >= 3) c.Shape("M52 44 L76 44 L76 80 L64 90 L52 80 Z", Tone.Gold, false, 3).Gem(64, 62, 6, k.Gem);
         Finish(c, k);
