@@ -9,6 +9,9 @@ public sealed partial class ContentCheck
     /// <summary>Products whose effects the battle and the stamina clock look up by key; each must be a timed product.</summary>
     static readonly string[] TimedGoods = ["goods_autolv", "goods_buff2x", "goods_soul2x"];
 
+    /// <summary>The shopkeeper's lines per shop tab: the shop draws one of this many every few seconds.</summary>
+    static readonly (string Prefix, int Count)[] ShopkeeperLines = [("chat_equipment_", 14), ("chat_currencies_", 17), ("chat_church_", 8)];
+
     void ItemsAndShop()
     {
         Items();
@@ -63,6 +66,9 @@ public sealed partial class ContentCheck
         ProfitBase("shop_soul0", p => p.type == DataIAP.KEY_SOUL, p => p.soul);
         ProfitBase("goods_buffGold0", p => IsBuffCard(p) && p.buff_gold >= 1, p => p.buff_gold);
         ProfitBase("goods_buffExp0", p => IsBuffCard(p) && p.buff_gold < 1 && p.buff_exp >= 1, p => p.buff_exp);
+        Term("iaps", "상점이득메세지");
+        foreach (var (tab, lines) in ShopkeeperLines)
+            for (var i = 0; i < lines; i++) Term("iaps", tab + i);
         foreach (var key in TimedGoods)
             if (!meta.iaps.TryGetValue(key, out var p) || p.duration == 0) Problem("iaps/" + key, "needs a timed product");
     }

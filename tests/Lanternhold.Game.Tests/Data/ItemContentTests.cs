@@ -1,5 +1,6 @@
 using Lanternhold.Engine.Drawing;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Data;
 
@@ -25,7 +26,10 @@ public class ItemContentTests : DataFixture
         meta.iaps.Remove("shop_soul0");
         meta.iaps.Remove("goods_soul2x");
 
-        var problems = ContentCheck.Run(meta, TableTests.ShippedTexts(), TableTests.ShippedPicture);
+        var texts = new Dictionary<Language, IReadOnlyDictionary<string, string>>(TableTests.ShippedTexts());
+        texts[Language.English] = texts[Language.English].Where(t => t.Key != "chat_church_7").ToDictionary();
+
+        var problems = ContentCheck.Run(meta, texts, TableTests.ShippedPicture);
 
         string[] expected =
         [
@@ -46,6 +50,7 @@ public class ItemContentTests : DataFixture
             "iaps/pack_daily: needs a price above 0",
             "iaps/shop_soul0: the cards' profit needs this base product, sold for diamonds",
             "iaps/goods_soul2x: needs a timed product",
+            "iaps: no en text for chat_church_7",
         ];
         Assert.All(expected, line => Assert.Contains(line, problems));
         // Only the broken rows are named: the ghost row lacks its texts in every language, nothing else is wrong.
