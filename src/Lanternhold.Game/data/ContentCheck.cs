@@ -29,6 +29,7 @@ public sealed partial class ContentCheck
     {
         var check = new ContentCheck(meta, texts, spriteExists);
         check.Shop();
+        check.ItemsAndShop();
         check.Research();
         check.Quests();
         check.Missions();

@@ -38,25 +38,24 @@ public partial class MetaItem : DataStats
     /// <summary>A new owned item of this row: count 1, marked new, quality 0, no magic.</summary>
     public DataItem ToData() => new() { key = key, rare = rare, cnt = 1, isNew = true };
 
+    /// <summary>The path of the item's picture, by kind ("Items/Weapon/" + key and so on); null for any other kind.</summary>
+    public string? SpritePath => type switch
+    {
+        ItemType.WEAPON => "Items/Weapon/" + key,
+        ItemType.ARMOR => "Items/Armor/" + key,
+        ItemType.SUB => "Items/Sub/" + key,
+        ItemType.ACC => "Items/Acc/" + key,
+        ItemType.RUNE => "Items/Rune/" + key,
+        ItemType.ETC => "Items/Etc/" + key,
+        _ => null,
+    };
+
     /// <summary>The item's picture, by kind.</summary>
     public Sprite? GetSprite()
     {
-        var folder = type switch
-        {
-            ItemType.WEAPON => "Items/Weapon/",
-            ItemType.ARMOR => "Items/Armor/",
-            ItemType.SUB => "Items/Sub/",
-            ItemType.ACC => "Items/Acc/",
-            ItemType.RUNE => "Items/Rune/",
-            ItemType.ETC => "Items/Etc/",
-            _ => null,
-        };
-        if (folder == null)
-        {
-            Ambient.LogError("there is something wrong");
-            return null;
-        }
-        return (folder + key).GetAsset<Sprite>();
+        if (SpritePath is { } path) return path.GetAsset<Sprite>();
+        Ambient.LogError("there is something wrong");
+        return null;
     }
 
     /// <summary>Usable without a member, by a member of level 0 or below, or from the row's level.</summary>

@@ -5,11 +5,11 @@ namespace Lanternhold.Game.Tests.Data;
 
 public class TableTests : DataFixture
 {
-    static IReadOnlyDictionary<Language, IReadOnlyDictionary<string, string>> ShippedTexts() =>
+    internal static IReadOnlyDictionary<Language, IReadOnlyDictionary<string, string>> ShippedTexts() =>
         Enum.GetValues<Language>().ToDictionary(l => l, l => (IReadOnlyDictionary<string, string>)LocalizationMng.ReadTable(
             File.ReadAllText(Path.Combine(ContentRoot, "content", "text", l.Code() + ".json"))));
 
-    static bool ShippedPicture(string path) =>
+    internal static bool ShippedPicture(string path) =>
         File.Exists(Path.Combine(ContentRoot, "content", "art", path + ".svg"))
         || File.Exists(Path.Combine(ContentRoot, "content", "art", path + ".png"));
 
