@@ -30,6 +30,9 @@ public sealed partial class ContentCheck
         var check = new ContentCheck(meta, texts, spriteExists);
         check.Shop();
         check.Research();
+        check.ResearchLadders();
+        check.Enemies();
+        check.Levels();
         check.Quests();
         check.Missions();
         check.Town();

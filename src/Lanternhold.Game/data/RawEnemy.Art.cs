@@ -1,0 +1,19 @@
+namespace Lanternhold.Game.Data;
+
+public partial class RawEnemy
+{
+    /// <summary>Stage sets of normal play, each with orders 0 to <see cref="BossOrder"/>.</summary>
+    public const int StageSets = 5;
+
+    /// <summary>The order of a stage set's boss, the one enemy of its hundredth wave.</summary>
+    public const int BossOrder = 9;
+
+    /// <summary>The enemy class that counts as a boss.</summary>
+    public const int BossType = 3;
+
+    /// <summary>The full picture, shown in the enemy window.</summary>
+    public static string SpritePathOf(string key) => "Enemies/" + key;
+
+    /// <summary>The picture on the battle map.</summary>
+    public static string IconPathOf(string key) => "Enemies/Icons/" + key;
+}
