@@ -108,7 +108,7 @@ static partial class Creatures
             string d = wing switch
             {
                 Wing.Bat => Poly(cx + s * rx * 0.6f, cy - 10, cx + s * 56, cy - 26, cx + s * 50, cy + 2, cx + s * 40, cy - 2, cx + s * 34, cy + 12, cx + s * 24, cy + 6, cx + s * rx * 0.6f, cy + 10),
-                Wing.Moth => Ellipse(cx + s * 34, cy - 6, 24, 18) ,
+                Wing.Moth => Ellipse(cx + s * 34, cy - 6, 24, 18),
                 _ => Ellipse(cx + s * (rx + 2), cy + 8, 10, ry * 0.8f),
             };
             svg.Part(d, c.Pal.Accent, c.Pal.AccentShade, 4);
