@@ -149,10 +149,21 @@ static partial class Creatures
                 svg.Flat(Poly(98, 104, 104, 104, 108, 48, 101, 40, 94, 48), "#d9dee2");
                 svg.Flat(Rect(92, 98, 18, 6, 2), "#8a5a30");
                 break;
+            case X.Crystals when c.Plan is Plan.Biped or Plan.Golem:
+                // On the shoulders, clear of the face.
+                foreach (var side in new[] { -1, 1 })
+                {
+                    float sx = h.X + side * (h.R + 14), sy = h.Y + h.R + 6;
+                    svg.Part(Poly(sx - 7, sy, sx - 2 + side * 4, sy - 24, sx + 7, sy), "#d7f3ff", "#7fc4e8", 3);
+                }
+                break;
             case X.Crystals:
                 svg.Part(Poly(38, 60, 44, 30, 52, 58), "#bfeaff", "#6fb6e0", 3);
                 svg.Part(Poly(50, 58, 60, 20, 70, 56), "#d7f3ff", "#7fc4e8", 3);
                 svg.Part(Poly(68, 58, 78, 36, 84, 60), "#bfeaff", "#6fb6e0", 3);
+                break;
+            case X.Trunk:
+                svg.Limb(D($"M {h.X + h.R * 1.1f} {h.Y + h.R * 0.2f} C {h.X + h.R * 1.9f} {h.Y + h.R * 0.8f} {h.X + h.R * 1.6f} {h.Y + h.R * 2.4f} {h.X + h.R * 2.1f} {h.Y + h.R * 2.6f}"), c.Pal.Light, 9);
                 break;
             case X.Flame:
                 svg.Part(D($"M {h.X - 12 * s} {top + 6} C {h.X - 16 * s} {top - 14 * s} {h.X - 2} {top - 18 * s} {h.X} {top - 32 * s} C {h.X + 8 * s} {top - 18 * s} {h.X + 18 * s} {top - 12 * s} {h.X + 12 * s} {top + 6} Z"), "#ffd15c", "#e0652a", 4);

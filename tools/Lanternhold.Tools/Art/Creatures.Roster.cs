@@ -15,7 +15,7 @@ static partial class Creatures
     enum Ear { None, Pointy, Long, Round, Horns, Spike, Antlers, Antennae }
 
     /// <summary>Accessories; a crown makes a boss.</summary>
-    enum X { Crown, Cape, Helmet, WitchHat, MushCap, Lamp, Pick, Staff, Sword, Crystals, Flame, Icicles, Armor, Straw, Stitches, Bones, Spikes, Cauldron, Scarf, Leaf, Beard, Rocks, Shell }
+    enum X { Crown, Cape, Helmet, WitchHat, MushCap, Lamp, Pick, Staff, Sword, Crystals, Flame, Icicles, Armor, Straw, Stitches, Bones, Spikes, Cauldron, Scarf, Leaf, Beard, Rocks, Shell, Trunk }
 
     /// <summary>Light and shade of the body, light and shade of the accent parts, and the glow of eyes and magic.</summary>
     record Pal(string Light, string Shade, string Accent, string AccentShade, string Eye);
@@ -69,12 +69,12 @@ static partial class Creatures
         new("cinder_bones", Plan.Biped, new("#e8e0d0", "#b0a690", "#fff", "#ccc", "#ff6a3d"), Eye.Glow, Mouth.Frown, W: 0.7f, H: 1.05f, Extras: [X.Bones, X.Helmet, X.Sword]),
         new("magma_beetle", Plan.Bug, new("#4a3a3a", "#2e2424", "#fff", "#ccc", "#ff9b3d"), Eye.Glow, Ears: Ear.Horns, W: 1.05f, Extras: [X.Flame]),
         new("salamander", Plan.Serpent, new("#ff8a4a", "#d0562a", "#ffd15c", "#e0a030", "#2a1d10"), Eye.Round, Mouth.Smile, Tail: Tail.Flame, W: 0.9f, H: 0.9f),
-        new("ash_wraith", Plan.Spirit, new("#8a8490", "#5e5864", "#fff", "#ccc", "#ff6a3d"), Eye.Glow, Mouth.Frown, W: 0.85f, Extras: [X.Staff, X.WitchHat]),
+        new("ash_wraith", Plan.Spirit, new("#8a8490", "#5e5864", "#4a3a3a", "#2e2424", "#ff6a3d"), Eye.Glow, Mouth.Frown, W: 0.85f, Extras: [X.Staff, X.WitchHat]),
         new("brazier_knight", Plan.Golem, new("#7d8790", "#4f5860", "#9e2a22", "#6a1a14", "#ff9b3d"), Eye.Glow, W: 1.05f, H: 1.1f, Extras: [X.Flame, X.Armor, X.Sword]),
         new("ember_drake", Plan.Serpent, new("#c0443a", "#862a24", "#ff9b5a", "#d0602a", "#ffd15c"), Eye.Angry, Mouth.Fangs, Ear.Horns, Tail.Flame, Wing.Bat, 1.3f, 1.25f, Extras: [X.Crown, X.Spikes]),
 
         // Frozen spire: snow, ice and winter blues.
-        new("snow_puff", Plan.Blob, new("#f3f8ff", "#b9cde0", "#fff", "#ccc", "#2a1d10"), Eye.Beady, Mouth.Smile, W: 0.8f, H: 0.8f, Extras: [X.Scarf]),
+        new("snow_puff", Plan.Blob, new("#f3f8ff", "#b9cde0", "#fff", "#ccc", "#2a1d10"), Eye.Beady, Mouth.Smile, Ear.Round, W: 0.8f, H: 0.8f),
         new("ice_fox", Plan.Beast, new("#e8f0f8", "#a8bcd0", "#fff", "#ccc", "#6fb6e0"), Eye.Round, Ears: Ear.Pointy, Tail: Tail.Bushy, W: 0.85f, H: 0.9f),
         new("icicle_imp", Plan.Biped, new("#bfe0f5", "#7fb0d5", "#fff", "#ccc", "#2a6fb0"), Eye.Angry, Mouth.Fangs, Ear.Spike, W: 0.7f, H: 0.8f, Extras: [X.Icicles]),
         new("snow_owl", Plan.Flyer, new("#f3f6f8", "#b9c9d6", "#d8e2ea", "#a0b2c2", "#f4c542"), Eye.Round, Mouth.Beak, Ear.Pointy, Wings: Wing.Folded, W: 1.05f, H: 1.0f),
@@ -82,7 +82,7 @@ static partial class Creatures
         new("glacier_crab", Plan.Bug, new("#8fc8e8", "#5a96c0", "#fff", "#ccc", "#2a1d10"), Eye.Beady, Ears: Ear.Antennae, W: 1.15f, H: 0.8f, Extras: [X.Crystals]),
         new("ice_golem", Plan.Golem, new("#bfe6f8", "#80b8dc", "#fff", "#ccc", "#2a6fb0"), Eye.Glow, Mouth.Frown, W: 1.2f, H: 1.05f, Extras: [X.Icicles, X.Crystals]),
         new("rime_witch", Plan.Biped, new("#d8e8f5", "#9ab8d0", "#3a5a8a", "#243a60", "#8fe0ff"), Eye.Round, Mouth.Smile, W: 0.8f, H: 1.1f, Extras: [X.WitchHat, X.Staff, X.Scarf]),
-        new("tusk_mammoth", Plan.Beast, new("#8a6a5a", "#5e463a", "#fff", "#ccc", "#2a1d10"), Eye.Sleepy, Mouth.Tusks, Ear.Round, Tail.Thin, W: 1.4f, H: 1.4f, Extras: [X.Icicles]),
-        new("frost_giant", Plan.Golem, new("#9fc8e8", "#6a96c0", "#3a5a8a", "#243a60", "#e0f4ff"), Eye.Angry, Mouth.Frown, W: 1.35f, H: 1.25f, Extras: [X.Crown, X.Cape, X.Beard, X.Icicles, X.Armor]),
+        new("tusk_mammoth", Plan.Beast, new("#8a6a5a", "#5e463a", "#fff", "#ccc", "#2a1d10"), Eye.Sleepy, Mouth.Tusks, Ear.Round, Tail.Thin, W: 1.2f, H: 1.4f, Extras: [X.Trunk, X.Icicles]),
+        new("frost_giant", Plan.Golem, new("#9fc8e8", "#6a96c0", "#3a5a8a", "#243a60", "#e0f4ff"), Eye.Angry, Mouth.Frown, W: 1.35f, H: 1.25f, Extras: [X.Crown, X.Cape, X.Armor, X.Beard, X.Icicles]),
     ];
 }

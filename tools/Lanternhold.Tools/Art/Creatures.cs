@@ -66,7 +66,7 @@ static partial class Creatures
 
     static Head Beast(CreatureCanvas svg, Creature c)
     {
-        float bx = 58, by = 80, rx = 34 * c.W, ry = 20 * c.H;
+        float rx = 34 * c.W, ry = 20 * c.H, bx = 58 - (c.W - 1) * 20, by = 80;
         DrawTail(svg, c, bx - rx + 4, by - 6);
         float legTop = by + ry * 0.4f, legH = 116 - legTop, legW = 11 * c.W;
         foreach (var x in new[] { bx - rx * 0.55f, bx + rx * 0.45f }) svg.Part(Rect(x + 6, legTop, legW, legH, 4), c.Pal.Shade, c.Pal.Shade, 0);
