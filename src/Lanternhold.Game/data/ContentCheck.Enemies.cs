@@ -23,6 +23,8 @@ public sealed partial class ContentCheck
             foreach (var kind in e.aoe ?? []) if (kind is < 0 or >= AreaKinds) Problem(at, "unknown area attack " + kind);
         }
         for (var stage = 0; stage < RawEnemy.StageSets; stage++)
+        {
+            Term($"enemies_raw/stage {stage}", RawEnemy.StageNameTerm(stage));
             for (var order = 0; order <= RawEnemy.BossOrder; order++)
             {
                 var rows = meta.enemies_raw.Values.Where(e => e.stage == stage && e.order == order).ToList();
@@ -31,6 +33,7 @@ public sealed partial class ContentCheck
                 if (rows.Count != 1) Problem(at, $"has {rows.Count} enemies of order {order}, needs 1");
                 else if (order == RawEnemy.BossOrder && rows[0].type != RawEnemy.BossType) Problem(at, "its boss is not of type 3");
             }
+        }
     }
 
     void Levels()

@@ -130,6 +130,7 @@ public class TableTests : DataFixture
             "enemies_raw/slime: unknown area attack 3",
             "enemies_raw/ogre: no picture Enemies/Icons/ogre",
             "enemies_raw/wolf: no ja text for wolf_desc",
+            "enemies_raw/stage 3: no ja text for stageName_3",
             "level/40: jumps from " + meta.level[39].exp + " to " + meta.level[40].exp,
             "upgrade/magnet: no en text for up_magnet",
             "events/event_market_coin: unknown person \"ghost\"",

@@ -11,6 +11,9 @@ public partial class RawEnemy
     /// <summary>The enemy class that counts as a boss.</summary>
     public const int BossType = 3;
 
+    /// <summary>The term of a stage set's name (a mode's field uses its stage code).</summary>
+    public static string StageNameTerm(int stage) => "stageName_" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The full picture, shown in the enemy window.</summary>
     public static string SpritePathOf(string key) => "Enemies/" + key;
 
