@@ -31,6 +31,9 @@ public sealed partial class ContentCheck
         check.Shop();
         check.ItemsAndShop();
         check.Research();
+        check.ResearchLadders();
+        check.Enemies();
+        check.Levels();
         check.Quests();
         check.Missions();
         check.Town();

@@ -46,6 +46,13 @@ public abstract class DataFixture : ToolkitFixture
         return r;
     }
 
+    /// <summary>Tables holding only these research rows.</summary>
+    protected static MetaData Research(params MetaUpgrade[] rows) =>
+        new() { upgrade = rows.ToDictionary(r => MetaUpgrade.KeyOf(r.type, r.lv)) };
+
+    protected static MetaUpgrade Step(string type, int lv, int value, int conditionLv = 1) =>
+        new() { key = MetaUpgrade.KeyOf(type, lv), type = type, lv = lv, value = value, conditionLv = conditionLv };
+
     protected static void UseItems(params MetaItem[] rows)
     {
         var map = rows.ToDictionary(r => r.key);

@@ -21,7 +21,7 @@ public class DefTests : DataFixture
     [Fact]
     public void Research_backed_values_follow_the_players_level_of_each_research()
     {
-        GameData.meta = ShippedTables();
+        GameData.meta = Research(Step("member", 0, 8), Step("member", 1, 10), Step("inven", 0, 40));
         Assert.Equal((8, 40), (Def.MEMBER_MAX, Def.INVENTORY_MAX));
         Def.ResearchLevel = type => type == Def.up_memberMax ? 1 : 0;
         Assert.Equal((10, 40, 0), (Def.MEMBER_MAX, Def.INVENTORY_MAX, Def.LOOT_RAD));

@@ -117,3 +117,28 @@ public class EnemyTests : DataFixture
         Assert.Equal(end, e.hp_cur);
     }
 }
+
+public class EnemyTableTests : DataFixture
+{
+    [Fact]
+    public void Stored_area_attack_texts_are_parsed_when_the_tables_are_built()
+    {
+        var meta = MetaData.Parse("""
+            { "enemies_raw": { "a": { "key": "a", "arr_aoe": ["3", "7"] }, "b": { "key": "b" }, "c": { "key": "c", "arr_aoe": ["x"] } } }
+            """)!;
+        Assert.Equal([3, 7], meta.enemies_raw["a"].aoe!);
+        Assert.Null(meta.enemies_raw["b"].aoe);
+        Assert.Equal([-1], meta.enemies_raw["c"].aoe!);
+    }
+
+    [Fact]
+    public void The_shipped_enemies_use_every_type_and_every_area_attack()
+    {
+        var rows = ShippedTables().enemies_raw.Values.ToList();
+        Assert.Equal(50, rows.Count);
+        Assert.Equal([0, 1, 2, 3], rows.Select(r => r.type).Distinct().Order());
+        Assert.Equal([0, 1, 2], rows.SelectMany(r => r.aoe ?? []).Distinct().Order());
+        // Only a caster of type 1 or above ever rolls an area attack.
+        Assert.DoesNotContain(rows, r => r.type == 0 && r.aoe != null);
+    }
+}

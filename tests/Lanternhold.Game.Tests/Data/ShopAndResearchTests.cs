@@ -94,7 +94,7 @@ public class ShopAndResearchTests : DataFixture
     [Fact]
     public void A_research_runs_through_its_rows_and_locks_at_the_last()
     {
-        GameData.meta = ShippedTables();
+        GameData.meta = Research(Step("member", 0, 8), Step("member", 1, 10, conditionLv: 5));
         var run = RunUpgrade.Construct("member");
         Assert.Equal("", run.Meta().GetLevelString());
         Assert.True(run.IsLock(0));

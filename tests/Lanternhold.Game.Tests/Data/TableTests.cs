@@ -95,7 +95,12 @@ public class TableTests : DataFixture
     {
         var meta = ShippedTables();
         meta.raw_missions["m_bad"] = new RawMission { level = 2, target0 = "dragon" };
-        meta.upgrade["magnet_1"] = new MetaUpgrade { key = "magnet_1", type = "magnet", lv = 1 };
+        meta.upgrade.Remove("magnet_0");
+        meta.upgrade["exp_3"].value = 1;
+        meta.enemies_raw["wolf"].order = 0;
+        meta.enemies_raw["ogre"].type = 2;
+        meta.enemies_raw["slime"].aoe = [3];
+        meta.level[40].exp = meta.level[39].exp * 4;
         meta.events["event_market_coin"].whom = "ghost";
         meta.events["event_gate_story"].chance = 0;
         meta.iaps["gold_bag"].price_type = "free";
@@ -104,17 +109,29 @@ public class TableTests : DataFixture
         meta.dailyQuest["kill"].requirement = 0;
         meta.raw_achievements["wave_1"].requirement = 50;
         meta.raw_achievements["hire_0"].level = 1;
+        var english = ShippedTexts()[Language.English].Where(t => t.Key != "up_magnet").ToDictionary();
         var texts = new Dictionary<Language, IReadOnlyDictionary<string, string>>(ShippedTexts())
         {
             [Language.Japanese] = new Dictionary<string, string>(),
+            [Language.English] = english,
         };
 
-        var problems = ContentCheck.Run(meta, texts, path => path != "BG/bg_town_1");
+        var problems = ContentCheck.Run(meta, texts, path => path is not ("BG/bg_town_1" or "Enemies/Icons/ogre"));
 
         string[] expected =
         [
             "raw_missions/m_bad: no enemy dragon",
             "upgrade/magnet_1: level 0 is missing",
+            "upgrade/magnet: no level 0",
+            "upgrade/exp_3: gives no more than the level before it",
+            "enemies_raw/stage 0: has 2 enemies of order 0, needs 1",
+            "enemies_raw/stage 0: has 0 enemies of order 1, needs 1",
+            "enemies_raw/stage 0: its boss is not of type 3",
+            "enemies_raw/slime: unknown area attack 3",
+            "enemies_raw/ogre: no picture Enemies/Icons/ogre",
+            "enemies_raw/wolf: no ja text for wolf_desc",
+            "enemies_raw/stage 3: no ja text for stageName_3",
+            "level/40: jumps from " + meta.level[39].exp + " to " + meta.level[40].exp,
             "upgrade/magnet: no en text for up_magnet",
             "events/event_market_coin: unknown person \"ghost\"",
             "events/town_4: no event can be drawn",
