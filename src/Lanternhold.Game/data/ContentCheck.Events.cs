@@ -11,6 +11,9 @@ public sealed partial class ContentCheck
 
     static readonly string[] MaximumRecords = ["memberLvMax", "enhancement", "wave"];
 
+    /// <summary>The thanks lines a supporter draws from.</summary>
+    const int SupporterThanks = 3;
+
     /// <summary>The list positions of the day's missions.</summary>
     const int MissionPositions = 10;
 
@@ -105,6 +108,7 @@ public sealed partial class ContentCheck
         {
             Term("supporter/" + k, s.key + "_name");
             Term("supporter/" + k, s.key + "_apply");
+            for (var n = 0; n < SupporterThanks; n++) Term("supporter/" + k, s.key + "_thank_" + n);
         }
     }
 }
