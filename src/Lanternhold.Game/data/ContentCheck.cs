@@ -39,6 +39,7 @@ public sealed partial class ContentCheck
         check.Town();
         check.Dilemmas();
         check.Supporters();
+        check.Everyday();
         return check.problems;
     }
 

@@ -30,10 +30,11 @@ public sealed partial class MetaData
     public Dictionary<string, DataReward> coupons = [];
     public DataRank myRank = new();
 
-    /// <summary>Derived members: the enemies' area-attack kinds and the achievements by type.</summary>
+    /// <summary>Derived members: the enemies' area-attack kinds, the missions' target keys and the achievements by type.</summary>
     public void Init()
     {
         InitEnemyRows();
+        ResolveMissionTargets();
         foreach (var row in raw_achievements.Values)
         {
             if (!achievements.TryGetValue(row.type, out var tiers)) achievements[row.type] = tiers = [];

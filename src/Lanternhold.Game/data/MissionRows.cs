@@ -1,7 +1,7 @@
 namespace Lanternhold.Game.Data;
 
 /// <summary>A mission row (of "raw_missions"): the lowest list position that may offer it and up to 20 target enemies.</summary>
-public sealed class RawMission
+public sealed partial class RawMission
 {
     /// <summary>The number of target slots.</summary>
     public const int TargetSlots = 20;

@@ -32,9 +32,10 @@ public class TableTests : DataFixture
     public void Loading_logs_the_coupons_number_never_their_codes()
     {
         var meta = ShippedTables();
+        var shipped = meta.coupons.Count;
         Assert.True(meta.ReplaceCoupons("{\"SECRET-ONE\":{\"type\":\"dia\",\"count\":5}}"));
         var log = string.Join("\n", LogLines());
-        Assert.Contains("coupons 2", log);
+        Assert.Contains("coupons " + shipped, log);
         Assert.Contains("coupons: 1", log);
         Assert.DoesNotContain("LANTERN2026", log);
         Assert.DoesNotContain("SECRET-ONE", log);
@@ -83,10 +84,11 @@ public class TableTests : DataFixture
     public void Achievement_tiers_are_grouped_by_type_in_table_order()
     {
         GameData.meta = ShippedTables();
-        Assert.Equal(["wave_0", "wave_1"], GameData.meta.achievements["wave"].Select(t => t.key));
-        Assert.Equal(["hire_0"], GameData.meta.achievements["hire"].Select(t => t.key));
+        var waves = GameData.meta.achievements["wave"];
+        Assert.Equal(waves.Select((_, i) => "wave_" + i), waves.Select(t => t.key));
+        Assert.Equal("hire_0", GameData.meta.achievements["hire"][0].key);
         Assert.Equal("wave_1", TableAchievement.GetValue("wave", 1)!.key);
-        Assert.Null(TableAchievement.GetValue("wave", 2));
+        Assert.Null(TableAchievement.GetValue("wave", waves.Count));
         Assert.Null(TableAchievement.GetValue("nothing", 0));
     }
 
@@ -102,12 +104,12 @@ public class TableTests : DataFixture
         meta.enemies_raw["slime"].aoe = [3];
         meta.level[40].exp = meta.level[39].exp * 4;
         meta.events["event_market_coin"].whom = "ghost";
-        meta.events["event_gate_story"].chance = 0;
+        foreach (var e in meta.events.Values.Where(e => e.where == "town_4")) e.chance = 0;
         meta.iaps["gold_bag"].price_type = "free";
         meta.coupons["HIDDEN-CODE"] = new DataReward { type = "gems", count = 1 };
         meta.dailyReward.Remove(29);
-        meta.dailyQuest["kill"].requirement = 0;
-        meta.raw_achievements["wave_1"].requirement = 50;
+        meta.dailyQuest["killEnemy"].requirement = 0;
+        meta.raw_achievements["wave_1"].requirement = meta.raw_achievements["wave_0"].requirement;
         meta.raw_achievements["hire_0"].level = 1;
         var english = ShippedTexts()[Language.English].Where(t => t.Key != "up_magnet").ToDictionary();
         var texts = new Dictionary<Language, IReadOnlyDictionary<string, string>>(ShippedTexts())
@@ -139,7 +141,7 @@ public class TableTests : DataFixture
             "iaps/gold_bag: unknown price type \"free\"",
             "dailyReward: no reward for day index 29",
             "iaps/gold_bag: no ja text for gold_bag",
-            "dailyQuest/kill: needs a requirement above 0",
+            "dailyQuest/killEnemy: needs a requirement above 0",
             "raw_achievements/wave_1: needs more than the tier before it",
             "raw_achievements/hire_0: is tier 0 of hire but says 1",
         ];
