@@ -10,7 +10,7 @@ public sealed class TownEvent
     public const string Nobody = "n";
 
     /// <summary>The town people, in the people window's order.</summary>
-    public static readonly string[] People = ["loveta", "clara", "tiananmen", "rival", "dia", "cat", "smith", "priest"];
+    public static readonly string[] People = ["loveta", "clara", "tian", "rival", "dia", "cat", "smith", "priest"];
 
     /// <summary>The effect words; any other does nothing.</summary>
     public static readonly string[] Types =

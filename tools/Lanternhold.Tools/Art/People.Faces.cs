@@ -55,7 +55,7 @@ static partial class People
               <path d="M54 72 Q64 86 74 72 Z" fill="#8a2f2a" {{Line}}/>
               <path d="M58 75 Q64 78 70 75" fill="none" stroke="#fff7e6" stroke-width="2" stroke-linecap="round"/>
             """),
-        new("tiananmen", "Captain Tian of the harbour: tricorn with gold trim, a scar over one eye, a crimson coat.",
+        new("tian", "Captain Tian of the harbour: tricorn with gold trim, a scar over one eye, a crimson coat.",
             "#2d5566", "#21424f",
             Back: $$"""
               <path d="M40 62 Q40 44 64 44 Q88 44 88 62 L92 80 L84 74 L44 74 L36 80 Z" fill="#2b2430" {{Outline}}/>
@@ -171,6 +171,30 @@ static partial class People
               <path d="M47 54 Q54 49 60 53 M68 53 Q74 49 81 54" fill="none" stroke="#f4f1ea" stroke-width="4" stroke-linecap="round"/>
               <path d="M62 63 Q65 69 66 66" fill="none" {{Line}}/>
               <ellipse cx="47" cy="68" rx="4" ry="2.5" fill="#f29b8a"/><ellipse cx="81" cy="68" rx="4" ry="2.5" fill="#f29b8a"/>
+            """),
+        new("rival", "The rival guild's master: slicked black hair with one curl, a thin smug moustache, a raised brow and a sand-gold cravat.",
+            "#2a2a33", "#1d1d24",
+            Back: $$"""
+              <path d="M36 62 Q32 30 64 28 Q96 30 92 62 L88 74 L40 74 Z" fill="#1f1b22" {{Outline}}/>
+            """,
+            Bust: $$"""
+              <path d="M16 114 Q20 84 46 80 L82 80 Q108 84 112 114 Q90 126 64 126 Q38 126 16 114 Z" fill="#26232b" {{Outline}}/>
+              <path d="M46 82 L64 108 L82 82 Z" fill="#e8dcc0" {{Line}}/>
+              <path d="M56 90 L64 104 L72 90 Q64 94 56 90 Z" fill="#d9a441" {{Line}}/>
+              <path d="M30 96 L42 84 M98 96 L86 84" stroke="#d9a441" stroke-width="4" stroke-linecap="round"/>
+            """,
+            Head: $$"""
+              <rect x="56" y="72" width="16" height="12" fill="#d9ab86"/>
+              <path d="M42 58 Q42 36 64 36 Q86 36 86 58 L84 70 Q78 86 64 86 Q50 86 44 70 Z" fill="#efc39c" {{Outline}}/>
+              <path d="M49 48 Q55 40 66 40" fill="none" stroke="#f9dcbd" stroke-width="4" stroke-linecap="round"/>
+              <path d="M40 56 Q38 30 66 28 Q92 30 88 56 Q84 42 70 40 Q58 40 50 46 Q44 50 40 56 Z" fill="#2b2530" {{Outline}}/>
+              <path d="M66 30 Q58 20 66 14 Q64 22 72 26" fill="none" stroke="#2b2530" stroke-width="5" stroke-linecap="round"/>
+              <path d="M47 55 L58 52 M70 50 L82 46" fill="none" stroke="#2a1d10" stroke-width="4" stroke-linecap="round"/>
+              <path d="M48 62 Q53 59 58 62 M70 61 Q75 58 80 61" fill="none" {{Line}}/>
+              <circle cx="53" cy="63" r="2.4" fill="#2a1d10"/><circle cx="75" cy="62" r="2.4" fill="#2a1d10"/>
+              <path d="M64 64 Q68 70 65 72" fill="none" {{Line}}/>
+              <path d="M50 76 Q57 72 64 75 Q71 72 80 74 Q86 72 88 68" fill="none" stroke="#2b2530" stroke-width="4" stroke-linecap="round"/>
+              <path d="M58 80 Q66 83 74 78" fill="none" {{Line}}/>
             """),
     ];
 }

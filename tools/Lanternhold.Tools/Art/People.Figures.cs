@@ -32,7 +32,7 @@ static partial class People
               <path d="M280 312 Q300 314 298 330 Q296 346 278 346" fill="none" {{Bold}}/>
               <path d="M228 302 Q232 284 248 290 Q258 276 270 288 Q286 284 284 302 Z" fill="#fff7e6" {{Bold}}/>
             """, "#47291f"),
-        ["tiananmen"] = ($$"""
+        ["tian"] = ($$"""
               <path d="M56 480 L70 262 Q80 190 128 174 L192 174 Q240 190 250 262 L264 480 Z" fill="#8a2e2e" {{Bold}}/>
               <path d="M126 176 L160 236 L194 176 L186 480 L134 480 Z" fill="#f1e4c4" {{Bold}}/>
               <path d="M118 180 L140 480 M202 180 L180 480" stroke="#f0a534" stroke-width="5" stroke-linecap="round"/>
@@ -97,5 +97,18 @@ static partial class People
               <path d="M150 370 L170 370 L172 400 L148 400 Z" fill="#fff2c8"/>
               <path d="M134 356 L160 340 L186 356 Z" fill="#4a3a2a" {{Outline}} stroke-linecap="round"/>
             """, "#213a38"),
+        ["rival"] = ($$"""
+              <path d="M66 480 L74 262 Q82 190 128 174 L192 174 Q238 190 246 262 L254 480 Z" fill="#26232b" {{Bold}}/>
+              <path d="M128 176 L160 236 L192 176 Z" fill="#e8dcc0" {{Bold}}/>
+              <path d="M146 196 L160 226 L174 196 Q160 204 146 196 Z" fill="#d9a441" {{Outline}}/>
+              <path d="M160 240 L122 480 M160 240 L198 480" stroke="#3a3540" stroke-width="6"/>
+              <path d="M104 300 L216 300" stroke="#d9a441" stroke-width="6" stroke-linecap="round"/>
+              <circle cx="160" cy="300" r="9" fill="#d9a441" {{Outline}}/>
+              <path d="M84 196 Q46 226 52 330 L84 334 Q84 270 104 236 Z" fill="#26232b" {{Bold}}/>
+              <path d="M236 196 Q262 214 252 262 L214 290 L196 270 L222 246 Z" fill="#26232b" {{Bold}}/>
+              <circle cx="198" cy="282" r="17" fill="#efc39c" {{Bold}}/>
+              <circle cx="68" cy="342" r="17" fill="#efc39c" {{Bold}}/>
+              <path d="M84 220 L96 208 M236 220 L224 208" stroke="#d9a441" stroke-width="5" stroke-linecap="round"/>
+            """, "#15141a"),
     };
 }

@@ -2,8 +2,8 @@ namespace Lanternhold.Tools.Art;
 
 /// <summary>
 /// The town's people: a round face for the people card (Illust/icon_*, 128 units) and a standing figure for the story
-/// dialogue (Illust/illust_*, 320 x 480), both built around the same head. The guide's card face and the rival's
-/// pictures are drawn by hand and are not written here.
+/// dialogue (Illust/illust_*, 320 x 480), both built around the same head. The guide's card face is drawn by hand and
+/// is not written here.
 /// </summary>
 static partial class People
 {

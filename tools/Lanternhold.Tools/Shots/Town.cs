@@ -10,7 +10,7 @@ static class Town
     static void Visit(HeadlessHost host)
     {
         Overlays.Stage(host);
-        Dialogue.inst.Show("BG/bg_town_4", "", "Illust/illust_tiananmen", "", "people_tiananmen".Localize(),
+        Dialogue.inst.Show("BG/bg_town_4", "", "Illust/illust_tian", "", "people_tian".Localize(),
             "event_harbour_crates".Localize(), null);
     }
 
