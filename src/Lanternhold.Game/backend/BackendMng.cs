@@ -29,6 +29,10 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
     bool signingIn;
     bool fetchingConfig;
 
+    // A retry asked for while the step is still under way runs as soon as that attempt has failed.
+    bool signInAgain;
+    bool configAgain;
+
     /// <summary>The remote configuration's text values, once fetched.</summary>
     public IReadOnlyDictionary<string, string> Config { get; private set; } = new Dictionary<string, string>();
 
@@ -69,8 +73,16 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
     {
         if (Settings is null || ServerRoots.Problem(Settings.Root) != null) return;
         Problem = null;
-        if (user == null) SignIn();
-        if (!didFetchConfig) FetchConfig();
+        if (user == null)
+        {
+            if (signingIn) signInAgain = true;
+            else SignIn();
+        }
+        if (!didFetchConfig)
+        {
+            if (fetchingConfig) configAgain = true;
+            else FetchConfig();
+        }
     }
 
     /// <summary>Asks for a fresh token; it reaches <see cref="token"/> and <see cref="TokenChanged"/> when it comes.</summary>
@@ -93,6 +105,7 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
             fetchingToken = false;
             if (!reply.Ok)
             {
+                if (Again(ref signInAgain, SignIn)) return;
                 Fail(Reason("Signing in", reply));
                 return;
             }
@@ -123,6 +136,7 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
             }
             if (values == null)
             {
+                if (Again(ref configAgain, FetchConfig)) return;
                 Fail(Reason("RemoteConfig", reply));
                 return;
             }
@@ -131,6 +145,14 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
             min_ver = values.TryGetValue("min_ver", out var v) && float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : 0;
             didFetchConfig = true;
         });
+    }
+
+    static bool Again(ref bool wanted, Action step)
+    {
+        if (!wanted) return false;
+        wanted = false;
+        step();
+        return true;
     }
 
     void SetToken(string value)
