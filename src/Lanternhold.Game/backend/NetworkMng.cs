@@ -83,7 +83,9 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         InFlight--;
         if (reply.Status == 401 && !r.Repeat)
         {
-            Renew(r with { Repeat = true });
+            // Still under way while the token is renewed.
+            InFlight++;
+            Renew(r with { Repeat = true }, reply);
             return;
         }
         if (r.IsCount) cnt_loading--;
@@ -101,16 +103,28 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         if (r.Route == Routes.Save) NextSave();
     }
 
-    /// <summary>Resends once the backend has stored a new token.</summary>
-    void Renew(Request again)
+    /// <summary>Resends once the backend has stored a new token; when renewing fails the request ends with its refusal.</summary>
+    void Renew(Request again, Reply refused)
     {
         var backend = BackendMng.inst;
-        void Once(string _)
+        void Stop()
         {
-            backend.TokenChanged -= Once;
+            backend.TokenChanged -= Renewed;
+            backend.Failed -= Lost;
+        }
+        void Renewed(string _)
+        {
+            Stop();
+            InFlight--;
             if (!IsDestroyed) Send(again);
         }
-        backend.TokenChanged += Once;
+        void Lost(string _)
+        {
+            Stop();
+            Done(again, refused);
+        }
+        backend.TokenChanged += Renewed;
+        backend.Failed += Lost;
         backend.TokenAsync();
     }
 

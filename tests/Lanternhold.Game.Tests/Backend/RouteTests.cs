@@ -156,4 +156,18 @@ public class RouteTests : ServerFixture
         Host.Step();
         Assert.False(Loading.inst._go!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_stale_token_that_cannot_be_renewed_ends_the_request_and_frees_the_overlay()
+    {
+        var backend = Connect();
+        backend.token = "stale";
+        BackendMng.Settings = Good with { Password = "changed meanwhile" };
+        var called = false;
+        NetworkMng.inst.Req(Routes.Load, _ => called = true, isCount: true);
+        Settle();
+        Assert.False(called);
+        Assert.Equal(0, NetworkMng.inst.cnt_loading);
+        Assert.False(Loading.inst._go!.ActiveSelf);
+    }
 }
