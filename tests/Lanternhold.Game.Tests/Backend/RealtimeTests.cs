@@ -38,4 +38,20 @@ public class RealtimeTests : ServerFixture
         StepUntil(() => own.Count > 1);
         Assert.Contains("Ember", own[^1]);
     }
+
+    [Fact]
+    public void A_chat_message_is_pushed_and_comes_back_as_an_added_child_with_its_key()
+    {
+        var backend = Connect();
+        var saved = false;
+        NetworkMng.inst.Req(Routes.Save, _ => saved = true, [new(Fields.Data, """{"name":"Ember"}""")]);
+        StepUntil(() => saved);
+        var added = new List<(string Key, string Json)>();
+        backend.OnChildAdded(Nodes.Chat, (key, json) => added.Add((key, json)));
+        backend.Push(Nodes.Chat, [new(Fields.Message, "hello hall")]);
+        StepUntil(() => added.Any(a => a.Json.Contains("hello hall")));
+        var message = added.Single(a => a.Json.Contains("hello hall"));
+        Assert.True(long.Parse(message.Key, System.Globalization.CultureInfo.InvariantCulture) > 0);
+        Assert.Contains("Ember", message.Json);
+    }
 }

@@ -102,9 +102,8 @@ public class RouteTests : ServerFixture
         NetworkMng.inst.Req(Routes.ChangeName, _ => called = true, [new(Fields.NewName, "x")], isCount);
         Settle();
         Assert.False(called);
-        var alerts = Host.Director.Log.Recent().Where(l => l.Level == Engine.LogLevel.Info && l.Text.Contains("name", StringComparison.OrdinalIgnoreCase)
-            && !l.Text.Contains("http", StringComparison.Ordinal)).ToArray();
-        Assert.Equal(shown, alerts.Length > 0);
+        var refusal = $"The guild name is too short ({Limits.NameMin} to {Limits.NameMax} characters).";
+        Assert.Equal(shown ? 1 : 0, Alerts(refusal).Length);
     }
 
     [Fact]
