@@ -77,8 +77,14 @@ public sealed partial class BackendMng
     {
         if (stream != null || Root is not { } root || mainThread is not { } queue) return;
         stream = new EventStreamReader(Routes.Address(root, Routes.Events), () => token,
-            e => queue.Post(() => Deliver(e)), why => queue.Post(() => Ambient.LogError(why)));
+            e => queue.Post(() => Deliver(e)), why => queue.Post(() => Ambient.LogError(why)), () => queue.Post(Unauthorised));
         stream.Start();
+    }
+
+    void Unauthorised()
+    {
+        stream = null;
+        TokenAsync();
     }
 
     void StopStream()

@@ -109,8 +109,10 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
                 Fail(Reason("Signing in", reply));
                 return;
             }
-            var answer = JsonSerializer.Deserialize<SignInReply>(reply.Body);
-            if (answer == null || answer.Token.Length == 0)
+            SignInReply? answer = null;
+            try { answer = JsonSerializer.Deserialize<SignInReply>(reply.Body); }
+            catch (JsonException) { }
+            if (answer == null || string.IsNullOrEmpty(answer.Token))
             {
                 Fail("Signing in: the server's answer was not understood.");
                 return;

@@ -5,9 +5,11 @@ public readonly record struct StreamEvent(string Name, string? Id, string Data);
 
 /// <summary>
 /// Follows the server's event stream off the main thread, handing each event to <c>deliver</c>. A dropped stream is
-/// opened again after a pause, resuming after the last event id seen, until <see cref="Stop"/>.
+/// opened again after a pause, resuming after the last event id seen, until <see cref="Stop"/>. A refused token
+/// ends it: <c>unauthorised</c> runs, and a new token starts a new reader.
 /// </summary>
-sealed class EventStreamReader(Uri address, Func<string> token, Action<StreamEvent> deliver, Action<string> problem)
+sealed class EventStreamReader(Uri address, Func<string> token, Action<StreamEvent> deliver, Action<string> problem,
+    Action unauthorised)
 {
     static readonly TimeSpan reconnect = TimeSpan.FromSeconds(3);
     readonly CancellationTokenSource stop = new();
@@ -37,6 +39,12 @@ sealed class EventStreamReader(Uri address, Func<string> token, Action<StreamEve
         using var request = Http.Make(address, null, token());
         if (lastId != null) request.Headers.TryAddWithoutValidation("Last-Event-ID", lastId);
         using var response = await Http.Streams.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, ct).ConfigureAwait(false);
+        if (response.StatusCode == System.Net.HttpStatusCode.Unauthorized)
+        {
+            stop.Cancel();
+            unauthorised();
+            return;
+        }
         if (!response.IsSuccessStatusCode)
         {
             problem($"event stream: status {(int)response.StatusCode}");

@@ -54,4 +54,15 @@ public class RealtimeTests : ServerFixture
         Assert.True(long.Parse(message.Key, System.Globalization.CultureInfo.InvariantCulture) > 0);
         Assert.Contains("Ember", message.Json);
     }
+
+    [Fact]
+    public void A_stream_refused_for_a_stale_token_opens_again_under_a_fresh_one()
+    {
+        var backend = Connect();
+        backend.token = "stale";
+        var values = new List<string>();
+        backend.OnValueChanged(Nodes.Of(Nodes.Mutes, backend.user!), values.Add);
+        StepUntil(() => values.Count > 0);
+        Assert.NotEqual("stale", backend.token);
+    }
 }
