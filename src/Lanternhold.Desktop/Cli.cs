@@ -20,7 +20,7 @@ public static class Cli
             DefaultValueFactory = _ => DataFolders.Default(),
         };
         var dev = new Option<bool>("--dev") { Description = "Run in the development environment" };
-        var server = new Option<Uri?>(Lanternhold.Protocol.Connection.ServerOption)
+        var server = new Option<string?>(Lanternhold.Protocol.Connection.ServerOption)
         {
             HelpName = "URL",
             Description = "A shared server to play on (account from LANTERNHOLD_EMAIL and LANTERNHOLD_PASSWORD); "
@@ -31,7 +31,13 @@ public static class Cli
         {
             var folder = Path.GetFullPath(result.GetValue(dataDir)!);
             Directory.CreateDirectory(folder);
-            return launch(new LaunchOptions(folder, result.GetValue(dev), result.GetValue(server)));
+            Uri? shared = null;
+            if (result.GetValue(server) is { } text && !Uri.TryCreate(text, UriKind.Absolute, out shared))
+            {
+                error.WriteLine($"The server address {text} is not a full address such as https://example.org/.");
+                return UsageError;
+            }
+            return launch(new LaunchOptions(folder, result.GetValue(dev), shared));
         });
 
         var parsed = root.Parse(args);
