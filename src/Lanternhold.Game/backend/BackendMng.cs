@@ -26,6 +26,9 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
     public string? user;
 
     public bool fetchingToken;
+
+    /// <summary>The save counter: kept here so that it only ever rises, across scenes.</summary>
+    public long saveSeq;
     bool signingIn;
     bool fetchingConfig;
 

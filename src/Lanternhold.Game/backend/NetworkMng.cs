@@ -14,7 +14,6 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
 {
     int count;
     bool status;
-    long saveSeq;
     bool saving;
     Request? waitingSave;
 
@@ -31,7 +30,7 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
     }
 
     /// <summary>The counter the last save was sent with; it continues from the stored one after each "load".</summary>
-    public long SaveSeq => saveSeq;
+    public long SaveSeq => BackendMng.inst.saveSeq;
 
     /// <summary>Requests sent and not yet answered (tests and the quit sequence wait on it).</summary>
     public int InFlight { get; private set; }
@@ -69,8 +68,8 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         var fields = r.Fields;
         if (r.Route == Routes.Save && !r.Repeat)
         {
-            saveSeq++;
-            fields = [.. fields ?? [], new(Fields.Seq, saveSeq.ToString(CultureInfo.InvariantCulture))];
+            var seq = ++BackendMng.inst.saveSeq;
+            fields = [.. fields ?? [], new(Fields.Seq, seq.ToString(CultureInfo.InvariantCulture))];
             r = r with { Fields = fields };
         }
         InFlight++;
@@ -141,7 +140,8 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
     {
         try
         {
-            if (JsonSerializer.Deserialize<DataLogin>(body) is { } login) saveSeq = Math.Max(saveSeq, login.Seq);
+            if (JsonSerializer.Deserialize<DataLogin>(body) is { } login)
+                BackendMng.inst.saveSeq = Math.Max(BackendMng.inst.saveSeq, login.Seq);
         }
         catch (JsonException) { }
     }

@@ -64,9 +64,8 @@ public class RouteTests : ServerFixture
         NetworkMng.inst.Req(Routes.Save, null, Record("Ember", 1));
         NetworkMng.inst.Req(Routes.Save, null, Record("Ember", 2));
         Settle();
-        // A fresh game (the counter starts again from nothing) picks the stored counter up from its load.
-        NetworkMng.inst.Node.Destroy();
-        Host.Step();
+        // A game whose counter fell behind the stored one (another device saved) picks it up from its load.
+        BackendMng.inst.saveSeq = 0;
         Load();
         Assert.Equal(2, NetworkMng.inst.SaveSeq);
         var ok = false;
