@@ -48,6 +48,14 @@ sealed unsafe class GameWindow : IDisposable
         // Drawing goes straight into the window's pixels; SDL's accelerated path would copy them through a texture.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        var (link, problem) = ServerLink.Open(options, Environment.GetEnvironmentVariable).GetAwaiter().GetResult();
+        if (link == null)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+        using var stop = new ServerStop(link);
+        Game.Backend.BackendMng.Settings = link.Settings;
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             return NoDisplay();
         try

@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Backend;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Toolkit.Ui;
@@ -13,6 +14,7 @@ public static class GameEntry
     public static void Register(Director director)
     {
         Ambient.Bind(director);
+        BackendHooks.Connect();
         var text = director.ContentRoot is { } root ? Path.Combine(root, "content", "text") : "";
         var localization = LocalizationMng.Load(text, director.Prefs, director.Platform.SystemLanguage);
         LocalizationMng.inst = localization;

@@ -39,6 +39,17 @@ public class CliTests
         finally { Directory.Delete(parent, true); }
     }
 
+    [Theory]
+    [InlineData("https://example.org/game/", 7)]
+    [InlineData("not an address", Cli.UsageError)]
+    public void The_server_address_is_taken_as_a_full_address_or_refused(string url, int expected)
+    {
+        var (code, _, error, launched) = Run("--server", url, "--data-dir", Path.GetTempPath());
+        Assert.Equal(expected, code);
+        Assert.Equal(expected == 7 ? new Uri(url) : null, launched?.Server);
+        if (launched == null) Assert.Contains("full address", error);
+    }
+
     static (int Code, string Output, string Error, LaunchOptions? Launched) Run(params string[] args)
     {
         var output = new StringWriter();
