@@ -52,5 +52,6 @@ public sealed class ServerLink : IAsyncDisposable
 /// <summary>Stops the game's own server when the window loop ends.</summary>
 sealed class ServerStop(ServerLink link) : IDisposable
 {
-    public void Dispose() => link.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    // On the thread pool: the main thread's hand-over queue no longer runs, so continuations must not come back to it.
+    public void Dispose() => Task.Run(() => link.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 }

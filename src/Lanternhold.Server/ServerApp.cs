@@ -41,6 +41,7 @@ static class ServerApp
         builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Warning);
 
         var s = builder.Services;
+        if (!options.OwnsProcess) s.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         s.AddSingleton(options);
         s.AddSingleton(db);
         s.AddSingleton(new Clock(options.Time));

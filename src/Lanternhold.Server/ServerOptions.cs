@@ -34,4 +34,8 @@ public sealed class ServerOptions
 
     /// <summary>Write request lines and warnings to the console (the serve command); the in-process server stays quiet.</summary>
     public bool ConsoleLog { get; init; }
+
+    /// <summary>The server is the program (the serve command): it stops on Ctrl+C and termination signals. Inside the
+    /// game it leaves those signals to the game, which stops it as it closes.</summary>
+    public bool OwnsProcess { get; init; }
 }

@@ -20,7 +20,7 @@ public static class Commands
         var serve = new Command("serve", "Run the server until it is stopped (Ctrl+C)") { urls, tables };
         serve.SetAction(async (r, ct) =>
         {
-            var options = new ServerOptions { DataDir = Dir(r), Urls = r.GetValue(urls)!, TablesDir = r.GetValue(tables)?.FullName, ConsoleLog = true };
+            var options = new ServerOptions { DataDir = Dir(r), Urls = r.GetValue(urls)!, TablesDir = r.GetValue(tables)?.FullName, ConsoleLog = true, OwnsProcess = true };
             await using var server = await GameServer.StartAsync(options, ct);
             output.WriteLine($"Lanternhold server listening on {server.BaseUrl}");
             output.Flush();
