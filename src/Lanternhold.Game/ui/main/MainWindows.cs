@@ -1,0 +1,45 @@
+using System.Reflection;
+using Lanternhold.Engine.Scenes;
+
+namespace Lanternhold.Game.Ui;
+
+/// <summary>
+/// Marks a static, parameterless method that builds one panel or window of the main screen. The main screen's root
+/// puts each under its canvas, lower <see cref="Layer"/> first (drawn behind), and finds them by component type.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class MainWindowAttribute(int layer) : Attribute
+{
+    /// <summary>Panels that fill the area between the bars.</summary>
+    public const int Panel = 100;
+
+    /// <summary>Windows opened over the panels.</summary>
+    public const int Window = 200;
+
+    /// <summary>Pop-ups opened over windows.</summary>
+    public const int Popup = 300;
+
+    public int Layer { get; } = layer;
+}
+
+/// <summary>Every <see cref="MainWindowAttribute"/> builder of the game, in drawing order.</summary>
+public static class MainWindows
+{
+    static IReadOnlyList<Func<Node>>? builders;
+
+    public static IReadOnlyList<Func<Node>> Builders => builders ??= Find();
+
+    static Func<Node>[] Find() =>
+        (from type in typeof(MainWindows).Assembly.GetTypes()
+         from m in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+         let a = m.GetCustomAttribute<MainWindowAttribute>()
+         where a != null
+         orderby a.Layer, type.FullName, m.Name
+         select m.CreateDelegate<Func<Node>>()).ToArray();
+
+    /// <summary>Builds each panel and window under <paramref name="canvas"/>.</summary>
+    public static void BuildInto(Node canvas)
+    {
+        foreach (var build in Builders) build().SetParent(canvas);
+    }
+}
