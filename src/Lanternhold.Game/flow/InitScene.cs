@@ -27,7 +27,7 @@ public sealed partial class InitScene : Component
     protected override void OnStart()
     {
         Hide();
-        foreach (var g in Parts) g.FadeTo(1, FadeSeconds).InRealTime();
+        foreach (var g in Parts) g.FadeTo(1, FadeSeconds).WithEase(Ease.Linear).InRealTime();
         StartSequence(Co_Next());
     }
 

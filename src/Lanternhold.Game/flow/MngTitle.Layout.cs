@@ -84,8 +84,10 @@ public sealed partial class MngTitle
         label.Text = "Lanternhold";
         label.Effect = TextEffect.Outline;
         label.EffectColor = Theme.Ink;
-        var tagline = Label("txt_tagline", "빚더미 길드, 등불을 다시 켜다", Theme.TextBody, color: Theme.Ink, bold: true)
-            .Sized(Theme.U(56), Theme.U(5)).Top(Theme.U(36.5f));
+        var tagline = Label("txt_tagline", "빚더미 길드, 등불을 다시 켜다", Theme.TextBody, color: Theme.Amber, bold: true)
+            .Sized(Theme.U(84), Theme.U(5)).Top(Theme.U(44));
+        tagline.Get<Label>()!.Effect = TextEffect.Outline;
+        tagline.Get<Label>()!.EffectColor = Theme.Ink;
         return Box("bg",
             Picture("art", "Boot/title_art", preserveAspect: false).Fill(),
             clouds,

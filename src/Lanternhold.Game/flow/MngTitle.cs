@@ -208,7 +208,7 @@ public sealed partial class MngTitle : Component
         if (txt_problem != null)
         {
             txt_problem.Text = reason ?? "";
-            txt_problem.Node.SetActive(reason != null);
+            (txt_problem.Node.Parent ?? txt_problem.Node).SetActive(reason != null);
         }
         btn_retry?.SetActive(reason != null);
     }

@@ -49,13 +49,22 @@ sealed class Scenery(int width, int height, string note)
     }
 
     /// <summary>A vertical band of a colour, clear at its edges and <paramref name="peak"/> opaque at its middle.</summary>
-    public string Band(string colour, float peak)
+    public string Band(string colour, float peak) =>
+        Fade("b", colour, (0, 0), (0.5f, peak), (1, 0));
+
+    /// <summary>A vertical fade of a colour from clear at the top to <paramref name="alpha"/> at the bottom.</summary>
+    public string Rise(string colour, float alpha) => Fade("r", colour, (0, 0), (1, alpha));
+
+    string Fade(string kind, string colour, params (float At, float Alpha)[] stops)
     {
-        var key = "b" + colour + peak;
+        var key = kind + colour + string.Join(",", stops);
         if (fills.TryGetValue(key, out var id)) return "url(#" + id + ")";
         id = "f" + fills.Count;
         fills[key] = id;
-        defs.Append($"<linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{colour}\" stop-opacity=\"0\"/><stop offset=\"0.5\" stop-color=\"{colour}\" stop-opacity=\"{O(peak)}\"/><stop offset=\"1\" stop-color=\"{colour}\" stop-opacity=\"0\"/></linearGradient>");
+        defs.Append($"<linearGradient id=\"{id}\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\">");
+        foreach (var (at, alpha) in stops)
+            defs.Append($"<stop offset=\"{O(at)}\" stop-color=\"{colour}\" stop-opacity=\"{O(alpha)}\"/>");
+        defs.Append("</linearGradient>");
         return "url(#" + id + ")";
     }
 

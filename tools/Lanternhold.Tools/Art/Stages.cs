@@ -200,27 +200,27 @@ static partial class Stages
         {
             case Mark.Path:
             case Mark.Rails:
-            {
-                float x0 = 200 + r.Next(320), x1 = 120 + r.Next(480), bend = (r.NextSingle() - 0.5f) * 400;
-                var mid = (horizon + H) / 2;
-                var d = $"M{F(x0 - 14)} {F(horizon + 6)} C{F(x0 - 20 + bend)} {F(mid)} {F(x1 - 90 - bend)} {F(mid + 100)} {F(x1 - 110)} {H} H{F(x1 + 110)} C{F(x1 + 90 - bend)} {F(mid + 100)} {F(x0 + 20 + bend)} {F(mid)} {F(x0 + 14)} {F(horizon + 6)} Z";
-                if (mark == Mark.Path) s.Flat(d, "#d8c490", 0.55f);
-                else
                 {
-                    s.Flat(d, p.GroundDark, 0.35f);
-                    for (var i = 0; i < 14; i++)
+                    float x0 = 200 + r.Next(320), x1 = 120 + r.Next(480), bend = (r.NextSingle() - 0.5f) * 400;
+                    var mid = (horizon + H) / 2;
+                    var d = $"M{F(x0 - 14)} {F(horizon + 6)} C{F(x0 - 20 + bend)} {F(mid)} {F(x1 - 90 - bend)} {F(mid + 100)} {F(x1 - 110)} {H} H{F(x1 + 110)} C{F(x1 + 90 - bend)} {F(mid + 100)} {F(x0 + 20 + bend)} {F(mid)} {F(x0 + 14)} {F(horizon + 6)} Z";
+                    if (mark == Mark.Path) s.Flat(d, "#d8c490", 0.55f);
+                    else
                     {
-                        var t = i / 13f;
-                        var y = horizon + 10 + t * (H - horizon);
-                        var x = Bezier(x0, x0 + bend, x1 - bend, x1, t);
-                        var half = 10 + t * 70;
-                        s.Stroke($"M{F(x - half)} {F(y)} H{F(x + half)}", "#6e4c2c", 3 + t * 6, 0.8f);
+                        s.Flat(d, p.GroundDark, 0.35f);
+                        for (var i = 0; i < 14; i++)
+                        {
+                            var t = i / 13f;
+                            var y = horizon + 10 + t * (H - horizon);
+                            var x = Bezier(x0, x0 + bend, x1 - bend, x1, t);
+                            var half = 10 + t * 70;
+                            s.Stroke($"M{F(x - half)} {F(y)} H{F(x + half)}", "#6e4c2c", 3 + t * 6, 0.8f);
+                        }
+                        foreach (var side in new[] { -1, 1 })
+                            s.Stroke($"M{F(x0 + side * 7)} {F(horizon + 10)} C{F(x0 + bend + side * 20)} {F(mid)} {F(x1 - bend + side * 40)} {F(mid + 100)} {F(x1 + side * 50)} {H}", "#8d9398", 5, 0.9f);
                     }
-                    foreach (var side in new[] { -1, 1 })
-                        s.Stroke($"M{F(x0 + side * 7)} {F(horizon + 10)} C{F(x0 + bend + side * 20)} {F(mid)} {F(x1 - bend + side * 40)} {F(mid + 100)} {F(x1 + side * 50)} {H}", "#8d9398", 5, 0.9f);
+                    break;
                 }
-                break;
-            }
             case Mark.Pools:
             case Mark.GlowPools:
             case Mark.Ice:
@@ -254,12 +254,12 @@ static partial class Stages
                 }
                 break;
             case Mark.Ring:
-            {
-                float cy = (horizon + H) / 2 + 60, rx = 300, ry = (H - horizon) * 0.28f;
-                s.Stroke(Oval(W / 2f, cy, rx, ry), "#fff4dc", 10, 0.5f);
-                s.Stroke(Oval(W / 2f, cy, rx * 0.18f, ry * 0.18f), "#fff4dc", 6, 0.4f);
-                break;
-            }
+                {
+                    float cy = (horizon + H) / 2 + 60, rx = 300, ry = (H - horizon) * 0.28f;
+                    s.Stroke(Oval(W / 2f, cy, rx, ry), "#fff4dc", 10, 0.5f);
+                    s.Stroke(Oval(W / 2f, cy, rx * 0.18f, ry * 0.18f), "#fff4dc", 6, 0.4f);
+                    break;
+                }
         }
     }
 

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Lanternhold.Engine;
+using Lanternhold.Game.Backend;
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Toolkit;
+
+namespace Lanternhold.Tools.Shots;
+
+/// <summary>The first minute of a new game: the logo, the prologue, the title ready to start, a failed sign-in, the terms.</summary>
+static class Boot
+{
+    [Shot("boot_logo")]
+    static void Logo(HeadlessHost host)
+    {
+        host.Director.LoadSceneNow(InitScene.SceneName);
+        host.Run(1.5f);
+    }
+
+    [Shot("boot_prologue")]
+    static void Prologue(HeadlessHost host)
+    {
+        host.Director.LoadSceneNow(MngTitle.SceneName);
+        host.Run(11);
+    }
+
+    [Shot("boot_title")]
+    static void Title(HeadlessHost host)
+    {
+        Ready(host);
+        host.RunUntil(() => host.Director.Scene.Find("Canvas")?.Find("Button_start")?.ActiveSelf == true);
+    }
+
+    [Shot("boot_title_offline")]
+    static void Offline(HeadlessHost host)
+    {
+        BackendMng.Settings = new BackendSettings(new Uri("http://127.0.0.1:1/"), "guild@localhost", "lantern");
+        try
+        {
+            host.Director.Prefs.SetInt(MngTitle.PrefPrologue, 1);
+            host.Director.LoadSceneNow(MngTitle.SceneName);
+            var clock = Stopwatch.StartNew();
+            while (BackendMng.inst.Problem == null && clock.Elapsed.TotalSeconds < 5)
+            {
+                host.Step();
+                Thread.Yield();
+            }
+            host.Run(3);
+        }
+        finally { BackendMng.Settings = null; }
+    }
+
+    [Shot("boot_terms")]
+    static void Terms(HeadlessHost host)
+    {
+        Ready(host);
+        var title = host.Director.Scene.FindFirst<MngTitle>()!;
+        host.RunUntil(() => host.Director.Scene.Find("Canvas")?.Find("Button_start")?.ActiveSelf == true);
+        title.pn_term!.Node.SetActive(true);
+    }
+
+    /// <summary>The title on a second start, with the backend's answers already in.</summary>
+    static void Ready(HeadlessHost host)
+    {
+        host.Director.Prefs.SetInt(MngTitle.PrefPrologue, 1);
+        host.Director.LoadSceneNow(MngTitle.SceneName);
+        var backend = BackendMng.inst;
+        backend.didFetchConfig = true;
+        backend.token = "token";
+        backend.user = "guild";
+    }
+}
