@@ -104,13 +104,16 @@ static partial class BootArt
         s.Path("M96 60 h60 v60 h-60 Z", "#ffd27a", Ink, 3).Stroke("M126 60 v60 M96 90 h60", Ink, 3);
         s.Part("M60 150 H330 V170 H60 Z", Timber, Ink, weight: 3);
         s.Part("M76 170 V224 H92 V170 Z M300 170 V224 H316 V170 Z", Timber, Ink, weight: 3);
-        // The ledger: a roll on the desk, its sheet running over the edge and down across the floor.
-        s.Part("M200 152 C240 152 260 170 260 200 C260 228 300 232 420 226 L420 212 C300 218 276 214 276 196 C276 168 250 140 200 140 Z", Parchment, Ink, weight: 3);
-        for (var i = 0; i < 6; i++) s.Stroke($"M{290 + i * 20} {224 - i * 0.4f} v-8", "#a8916a", 2);
-        s.Part(Oval(200, 146, 18, 10), Parchment, Ink, weight: 3);
+        // The ledger: a roll on the desk, its sheet running over the edge, down to the floor and on across it.
+        const string sheet = "M206 146 C250 146 262 160 262 186 C262 214 280 218 330 218 L560 218";
+        s.Stroke(sheet, Ink, 30).Stroke(sheet, Parchment.Light, 23);
+        for (var x = 300; x < 552; x += 26) s.Stroke($"M{x} 214 h14 M{x + 4} 222 h10", "#a8916a", 2.5f);
+        s.Stroke("M250 160 v10 M256 180 v12", "#a8916a", 2.5f);
+        s.Part(Oval(200, 146, 20, 12), Parchment, Ink, weight: 3);
+        s.Part(Oval(200, 146, 7, 5), Timber, Ink, weight: 2);
         foreach (var (x, h) in new[] { (90f, 30f), (120f, 44f), (150f, 22f) })
             s.Part($"M{F(x - 14)} 150 V{F(150 - h)} H{F(x + 14)} V150 Z", Parchment, Ink, weight: 2.5f);
-        s.Ellipse(420, 219, 10, 10, "#d9534a").Stroke("M414 219 h12", "#fff4dc", 2);
+        s.Ellipse(548, 218, 10, 10, "#d9534a").Stroke("M542 218 h12", "#fff4dc", 2);
         return s;
     }
 
