@@ -13,7 +13,7 @@ public sealed partial class PanelTerm
 
     /// <summary>
     /// The consent panel "pn_term": a title strip with the close cross, the terms in short, the button to the full
-    /// page, the consent toggle with its check box, and the amber OK.
+    /// page at the foot of the terms (when there is one), the consent toggle with its check box, and the amber OK.
     /// </summary>
     public static Node Build()
     {
@@ -34,15 +34,15 @@ public sealed partial class PanelTerm
         var hit = toggleRow.Add<Image>();
         hit.Color = Engine.Drawing.Color.Clear;
         toggle.OnValueChanged.Bind(_ => panel.OnToggle());
-        var show = Button("btn_show", "약관 전문 보기", panel.ShowTerm).Sized(Inner, Theme.U(7)).Bottom(Theme.U(24));
+        var show = Button("btn_show", "약관 전문 보기", panel.ShowTerm).Sized(Inner - Theme.U(4), Theme.U(7)).Bottom(Theme.U(2));
         var ok = Button("btn_ok", "확인", style: ButtonStyle.Primary).Sized(Theme.U(30), Theme.ButtonHeight).Bottom(Theme.U(3));
         var strip = PromptParts.TitleStrip(Label("Text", "이용약관", Theme.TextTitle, bold: true), close: true);
         strip.Find("btn_esc")!.Get<Button>()!.OnClick.Bind(panel.Hide);
         node.AddChild(Dim());
         node.AddChild(Panel("frame",
             strip,
-            Well("summary", body).Sized(Inner, Height - Theme.U(46)).Top(Theme.U(12)),
-            show, toggleRow, ok).Sized(Width, Height));
+            Well("summary", body, show).Sized(Inner, Height - Theme.U(36)).Top(Theme.U(12)),
+            toggleRow, ok).Sized(Width, Height));
         node.Fill();
         panel.toggle = toggle;
         panel.btn_ok = ok.Get<Button>();

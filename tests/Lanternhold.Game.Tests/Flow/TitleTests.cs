@@ -133,6 +133,25 @@ public class TitleTests : TitleFixture
         Assert.Equal(MngTitle.MainScene, Host.Director.Scene.Name);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://lanternhold.example/terms")]
+    public void The_full_terms_button_shows_only_when_a_page_is_configured_and_opens_it(string url)
+    {
+        Def.url_terms = url;
+        try
+        {
+            var term = Open().pn_term!;
+            term.Node.SetActive(true);
+            Host.Step();
+            Assert.Equal(url.Length > 0, term.btn_show!.ActiveInHierarchy);
+            if (url.Length == 0) return;
+            Host.Click(term.btn_show);
+            Assert.Equal([url], Host.Platform.OpenedLinks);
+        }
+        finally { Def.url_terms = ""; }
+    }
+
     [Fact]
     public void Twenty_taps_on_the_hidden_switch_do_nothing_and_the_twenty_first_wakes_the_log()
     {
