@@ -76,6 +76,8 @@ public sealed partial class MngTitle : Component
     {
         var d = Director!;
         d.Time.Scale = !isPrologueFinished && d.Input.IsPointerHeld ? HeldTimeScale : 1;
+        // A retry that has since got through takes its failure line away at once.
+        if (btn_retry is { ActiveSelf: true } && IsConnected(BackendMng.inst)) ShowProblem(null);
         if (!stateStuck) return;
         stuckTime += Time.Delta;
         if (stuckTime <= StuckSeconds) return;
@@ -134,6 +136,8 @@ public sealed partial class MngTitle : Component
         yield return Wait.Game(1.5f);
         if (Def.url_market.Length > 0) Director.Platform.OpenLink(Def.url_market);
     }
+
+    static bool IsConnected(BackendMng b) => b.didFetchConfig && !string.IsNullOrEmpty(b.token) && b.user != null;
 
     /// <summary>Whether an installed version (a plain decimal such as "1.5") is at least the configured minimum.</summary>
     public static bool IsSupported(string version, float min_ver) =>

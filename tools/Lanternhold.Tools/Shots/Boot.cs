@@ -30,6 +30,13 @@ static class Boot
         host.RunUntil(() => host.Director.Scene.Find("Canvas")?.Find("Button_start")?.ActiveSelf == true);
     }
 
+    [Shot("boot_title_reveal", 0)]
+    static void Reveal(HeadlessHost host)
+    {
+        Ready(host);
+        host.Run(0.3f + MngTitle.BurnSeconds / 2);
+    }
+
     [Shot("boot_title_offline")]
     static void Offline(HeadlessHost host)
     {
