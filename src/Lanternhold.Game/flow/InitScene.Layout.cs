@@ -15,9 +15,9 @@ public sealed partial class InitScene
         canvas.Size = scene.CanvasSize;
         canvas.Add<Image>().Color = Theme.Night;
         var wordmark = Label("Text", "", Theme.TextTitle * 1.6f, TextAlignment.Center, Theme.Parchment, bold: true)
-            .Sized(Theme.U(70), Theme.U(10)).Bottom(-Theme.U(12));
+            .Sized(Theme.U(70), Theme.U(10)).Bottom(-Theme.U(8));
         wordmark.Get<Label>()!.Text = "Lanternhold";
-        var logo = Picture("logo", "Boot/logo").Sized(Theme.U(40), Theme.U(40)).At(0, Theme.U(6));
+        var logo = Picture("logo", "Boot/logo").Sized(Theme.U(50), Theme.U(50)).At(0, Theme.U(6));
         logo.AddChild(wordmark);
         canvas.AddChild(logo);
         var init = canvas.Add<InitScene>();

@@ -53,12 +53,13 @@ static partial class BootArt
 
     static Scenery Logo()
     {
-        var s = new Scenery(320, 320, "The logo: the guild's lit lantern in a night-blue medallion with a brass ring and a few stars.");
-        s.Part(Oval(160, 160, 148, 148), Brass, Ink, weight: 5);
-        s.Part(Oval(160, 160, 128, 128), Night, Ink, weight: 4);
-        foreach (var (x, y, r) in new[] { (92f, 96f, 5f), (232f, 110f, 4f), (210f, 70f, 3f), (104f, 224f, 3f), (236f, 214f, 4f) })
+        var s = new Scenery(400, 400, "The logo: the guild's lit lantern in a night-blue medallion with a brass ring and a few stars, glowing softly.");
+        s.Ellipse(200, 200, 200, 200, s.Glow("#f0a534"));
+        s.Part(Oval(200, 200, 148, 148), Brass, Ink, weight: 5);
+        s.Part(Oval(200, 200, 128, 128), Night, Ink, weight: 4);
+        foreach (var (x, y, r) in new[] { (132f, 136f, 5f), (272f, 150f, 4f), (250f, 110f, 3f), (144f, 264f, 3f), (276f, 254f, 4f) })
             s.Ellipse(x, y, r, r, "#f1e4c4");
-        s.At(160, 172, 1.15f, false, g => Lantern(g, lit: true, glow: 0.9f));
+        s.At(200, 212, 1.15f, false, g => Lantern(g, lit: true, glow: 0.9f));
         return s;
     }
 
