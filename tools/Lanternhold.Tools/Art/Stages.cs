@@ -105,6 +105,13 @@ static partial class Stages
         {
             case Sky.Sun:
             case Sky.Mist:
+                if (n % 2 == 1 && set.Sky == Sky.Sun)
+                    for (var i = 0; i < 5; i++)
+                    {
+                        var a = (20 + i * 32 + r.Next(12)) * MathF.PI / 180;
+                        float ex = sx + MathF.Cos(a) * 900, ey = sy + MathF.Sin(a) * 900, k = 0.05f + r.NextSingle() * 0.04f;
+                        s.Flat(Poly((sx, sy), (ex - MathF.Sin(a) * 900 * k, ey + MathF.Cos(a) * 900 * k), (ex + MathF.Sin(a) * 900 * k, ey - MathF.Cos(a) * 900 * k)), "#fff6d8", 0.12f);
+                    }
                 s.Ellipse(sx, sy, 130, 130, s.Glow("#fff6d8"));
                 s.Ellipse(sx, sy, 38, 38, n % 3 == 2 ? "#fde6c0" : "#fff4d2", set.Sky == Sky.Mist ? 0.7f : 1);
                 Clouds(s, r, horizon, set.Sky == Sky.Mist ? 2 : 3 + r.Next(2), "#ffffff");
