@@ -47,19 +47,27 @@ static partial class Stages
 
         s.Comment("middle");
         var spots = Spots(r, 4 + r.Next(4), horizon);
+        var landmarks = new HashSet<PropKind>();
         foreach (var (x, y, scale) in spots)
-            Prop(s, set.Middle[r.Next(set.Middle.Length)], p, r, x, y, scale);
+        {
+            var kind = set.Middle[r.Next(set.Middle.Length)];
+            // A mine mouth, a windmill or a cottage stands once in a picture; a second becomes a plain part.
+            if (kind is PropKind.Mine or PropKind.Windmill or PropKind.Cottage && !landmarks.Add(kind)) kind = set.Corners[^1];
+            Prop(s, kind, p, r, x, y, scale);
+        }
         // Nearer parts at the sides frame the field and leave its middle open.
         foreach (var side in new[] { 0, 1 })
             for (var i = 0; i < 1 + r.Next(2); i++)
             {
                 var y = horizon + 90 + r.Next(220);
                 var x = side == 0 ? 10 + r.Next(110) : W - 10 - r.Next(110);
-                Prop(s, set.Middle[r.Next(set.Middle.Length)], p, r, x, y, 1.3f + (y - horizon) / 300f);
+                var kind = set.Middle[r.Next(set.Middle.Length)];
+                if (kind is PropKind.Mine or PropKind.Windmill or PropKind.Cottage) kind = set.Corners[0];
+                Prop(s, kind, p, r, x, y, 1.3f + (y - horizon) / 300f);
             }
 
         s.Comment("ground marks");
-        Marks(s, set.Ground, p, r, horizon);
+        Marks(s, set.Ground[(n - 1) % set.Ground.Length], p, r, horizon);
         Details(s, set, p, r, horizon);
 
         s.Comment("corners");
@@ -211,7 +219,7 @@ static partial class Stages
                     float x0 = 200 + r.Next(320), x1 = 120 + r.Next(480), bend = (r.NextSingle() - 0.5f) * 400;
                     var mid = (horizon + H) / 2;
                     var d = $"M{F(x0 - 14)} {F(horizon + 6)} C{F(x0 - 20 + bend)} {F(mid)} {F(x1 - 90 - bend)} {F(mid + 100)} {F(x1 - 110)} {H} H{F(x1 + 110)} C{F(x1 + 90 - bend)} {F(mid + 100)} {F(x0 + 20 + bend)} {F(mid)} {F(x0 + 14)} {F(horizon + 6)} Z";
-                    if (mark == Mark.Path) s.Flat(d, "#d8c490", 0.55f);
+                    if (mark == Mark.Path) s.Flat(d, Mix(p.GroundLight, "#f0e0b0", 0.25f), 0.5f);
                     else
                     {
                         s.Flat(d, p.GroundDark, 0.35f);
@@ -229,13 +237,14 @@ static partial class Stages
                     break;
                 }
             case Mark.Pools:
+            case Mark.Pond:
             case Mark.GlowPools:
             case Mark.Ice:
                 for (var i = 0; i < 2 + r.Next(3); i++)
                 {
                     float y = horizon + 80 + r.Next(H - (int)horizon - 160), x = r.Next(W), scale = 0.5f + (y - horizon) / (H - horizon);
                     float rx = (70 + r.Next(60)) * scale, ry = rx * 0.28f;
-                    var water = mark == Mark.Ice ? "#cfe9f6" : mark == Mark.Pools ? "#6f9a94" : "#2a8a90";
+                    var water = mark switch { Mark.Ice => "#cfe9f6", Mark.Pools => "#6f9a94", Mark.Pond => "#7ab4d0", _ => "#2a8a90" };
                     if (mark == Mark.GlowPools) s.Ellipse(x, y, rx * 1.5f, ry * 2.2f, s.Glow(p.Accent));
                     s.Path(Oval(x, y, rx, ry), water, p.Line, 2.5f, 0.9f);
                     s.Stroke($"M{F(x - rx * 0.6f)} {F(y - ry * 0.3f)} Q{F(x - rx * 0.2f)} {F(y - ry * 0.6f)} {F(x + rx * 0.2f)} {F(y - ry * 0.45f)}", "#ffffff", 3, 0.5f);
