@@ -28,7 +28,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer = new();
     readonly FramePacer pacer = new();
     readonly Action<SKCanvas, int, int> draw;
-    volatile bool signalled;
+    int signals;
     string? lastError;
 
     GameWindow(SDL_Window* window, Director director, SdlPlatform platform)
@@ -111,9 +111,14 @@ sealed unsafe class GameWindow : IDisposable
 
         const SDL_WindowFlags away = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
-        while (!input.CloseRequested && !platform.QuitRequested && !signalled)
+        var wayOut = new WayOut(platform.Quit);
+        // Minimised or hidden the game goes on playing; only a way out ends the loop.
+        while (!platform.QuitRequested)
         {
             input.Poll();
+            if (input.TakeCloseRequest() && wayOut.Request(signal: false, DateTime.UtcNow)) break;
+            if (Interlocked.Exchange(ref signals, 0) > 0 && wayOut.Request(signal: true, DateTime.UtcNow)) break;
+            if (wayOut.Overdue(DateTime.UtcNow)) break;
             if (input.Resized || input.Letterbox.CanvasSize != director.Scene.CanvasSize) Relayout();
             // Components' exceptions are caught inside the frame; this catches what a scene build throws at its end.
             try { director.Tick(); }
@@ -128,6 +133,7 @@ sealed unsafe class GameWindow : IDisposable
             surface.Present(draw);
             pacer.Wait(platform.TargetFrameRate);
         }
+        if (WayOut.Problem is { } problem) Console.Error.WriteLine($"Lanternhold closed without its last save reaching the server: {problem}");
         director.Log.Info("closing");
     }
 
@@ -139,7 +145,7 @@ sealed unsafe class GameWindow : IDisposable
             return PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
-                signalled = true;
+                Interlocked.Increment(ref signals);
             });
         }
         catch (PlatformNotSupportedException) { return null; }

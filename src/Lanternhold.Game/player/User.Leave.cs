@@ -17,6 +17,9 @@ public sealed partial class User
     /// <summary>True from the start of a way out until the game quits or the player stays.</summary>
     public bool IsLeaving => leaving;
 
+    /// <summary>Why the last way out's save did not reach the server; null when it did or none was made.</summary>
+    public string? LeaveProblem { get; private set; }
+
     /// <summary>
     /// A way out (the quit button, the back key's quit, closing the window, a termination signal): releases this
     /// device's hold on the account, writes the device copy, saves and waits a few seconds for the server's answer,
@@ -45,6 +48,7 @@ public sealed partial class User
             waited += Director?.Time.RealDelta ?? LeaveWaitSeconds;
         }
         var problem = answeredSerial < serial ? SaveNoAnswer.Localize() : lastSaveProblem;
+        LeaveProblem = problem;
         if (problem == null)
         {
             quit();
