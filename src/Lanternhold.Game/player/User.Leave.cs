@@ -39,6 +39,12 @@ public sealed partial class User
         return true;
     }
 
+    /// <summary>The options window's quit button: leaves through <see cref="Leave"/>, or quits at once with nothing to save.</summary>
+    public void SaveAndQuit()
+    {
+        if (!Leave(Quit)) Quit();
+    }
+
     IEnumerator<Wait> Co_Leave(long serial, Action quit, bool ask)
     {
         var waited = 0f;

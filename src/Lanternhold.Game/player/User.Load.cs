@@ -99,7 +99,8 @@ public sealed partial class User
         UserHooks.ReadBan(OnBanRead);
         data.lastLogin = loggedInAt;
         SaveToServer(false);
-        StartSaveLoops();
+        // A record another device holds is neither saved nor copied any more.
+        if (!isForceQuit) StartSaveLoops();
         Loaded?.Invoke();
     }
 
