@@ -39,6 +39,7 @@ public static class BackendHooks
         {
             if (BackendMng.inst.user is { } id) BackendMng.inst.ListenDB(Documents.Users, id, json => User.inst.OnAccountDocument(json));
         };
+        UserHooks.DevelopmentSwitches = () => BackendMng.HasInstance ? (BackendMng.inst.willNewData, BackendMng.inst.noTutorial) : (false, false);
         CommonKeyActivity.SaveBeforeQuit = quit => User.HasInstance && User.inst.Leave(quit);
     }
 

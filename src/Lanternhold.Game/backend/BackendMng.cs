@@ -27,6 +27,9 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
 
     public bool fetchingToken;
 
+    /// <summary>Development switches: the next load starts a new record (without the tutorial); ignored outside development.</summary>
+    public bool willNewData, noTutorial;
+
     /// <summary>The save counter: kept here so that it only ever rises, across scenes.</summary>
     public long saveSeq;
     bool signingIn;

@@ -56,7 +56,14 @@ public sealed partial class User
         loggedInAt = login.time;
         var account = UserHooks.AccountId();
         var copy = ReadDeviceCopy();
-        if (login.user is { } stored)
+        var (newData, noTutorial) = UserHooks.DevelopmentSwitches();
+        if (Director?.Platform.IsDevelopment == true && newData)
+        {
+            data = DataUser.Default(account, UserHooks.NewEmblem());
+            data.id = account;
+            if (noTutorial) data.tut = -1;
+        }
+        else if (login.user is { } stored)
         {
             data = Newer(stored, copy);
             if (string.IsNullOrEmpty(data.id)) data.id = account;

@@ -101,6 +101,12 @@ public static class UserHooks
     /// <summary>Adds a world buff of this stat block for this many minutes (the day's battle buff).</summary>
     public static Action<DataStats, int> AddWorldBuff { get; set; } = (_, _) => { };
 
+    /// <summary>
+    /// The backend's development switches: start from a new record whatever is stored, and without the tutorial.
+    /// Honoured only in the development environment.
+    /// </summary>
+    public static Func<(bool NewData, bool NoTutorial)> DevelopmentSwitches { get; set; } = () => (false, false);
+
     /// <summary>Loads the title scene (after a load that could not be used).</summary>
     public static Action ReturnToTitle { get; set; } = () => { };
 
@@ -133,5 +139,6 @@ public static class UserHooks
         ReadBan = _ => { };
         AddWorldBuff = (_, _) => { };
         ReturnToTitle = () => { };
+        DevelopmentSwitches = () => (false, false);
     }
 }

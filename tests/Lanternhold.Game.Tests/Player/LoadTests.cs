@@ -213,4 +213,36 @@ public class LoadTests : LoadFixture
         Reply(stored);
         Assert.Equal(gold, User.data.gold);
     }
+
+    [Theory]
+    // The host's clock says Thursday 2026-01-01, noon.
+    [InlineData(5, false, false)] // Saturday: a Sunday and a new month lie between
+    [InlineData(3, true, false)] // Monday of the same week, last month
+    [InlineData(0, true, true)] // earlier today
+    public void Weekly_and_monthly_products_may_be_bought_again_after_their_boundary(int daysAgo, bool weeklyKept, bool monthlyKept)
+    {
+        GameData.meta.iaps["pack_w"] = new DataIAP { key = "pack_w", weekly = true };
+        GameData.meta.iaps["pack_m"] = new DataIAP { key = "pack_m", monthly = true };
+        var stored = Stored(1);
+        stored.lastLogin = ServerNow - (ulong)daysAgo * 86_400_000 - 60_000;
+        stored.records_etc.AddRange(["pack_w", "pack_m", "met_1"]);
+        Reply(stored);
+        Assert.Equal(weeklyKept, User.data.records_etc.Contains("pack_w"));
+        Assert.Equal(monthlyKept, User.data.records_etc.Contains("pack_m"));
+        Assert.Contains("met_1", User.data.records_etc);
+        Assert.Equal((weeklyKept ? 0 : 1) + (monthlyKept ? 0 : 1), Notices().Count(n => n.EndsWith("is back on the shelf.", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 500)]
+    public void The_new_record_switch_works_only_in_the_development_environment(bool development, long gold)
+    {
+        Host.Platform.IsDevelopment = development;
+        UserHooks.DevelopmentSwitches = () => (true, true);
+        var stored = Stored(1);
+        stored.gold = 500;
+        Reply(stored);
+        Assert.Equal((gold, -1), (User.data.gold, User.data.tut));
+    }
 }
