@@ -197,7 +197,7 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
     /// <summary>The title scene loaded again: whatever failed before is tried again, so one failure never holds the title.</summary>
     void OnSceneLoaded(Engine.Scenes.Scene scene)
     {
-        if (scene.Name == TitleScene && (Problem != null || user == null || !didFetchConfig)) Retry();
+        if (scene.Name == TitleScene && Problem != null) Retry();
     }
 
     protected override void OnDestroy()

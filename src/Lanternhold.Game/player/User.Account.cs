@@ -43,7 +43,7 @@ public sealed partial class User
     public void OnAccountDocument(string json)
     {
         isListening = true;
-        if (!HasData) return;
+        if (!HasData || isForceQuit) return;
         DataUser doc;
         string? savedBy;
         try

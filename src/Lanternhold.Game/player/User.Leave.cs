@@ -25,12 +25,13 @@ public sealed partial class User
     /// device's hold on the account, writes the device copy, saves and waits a few seconds for the server's answer,
     /// then runs <paramref name="quit"/>. When the save failed or got no answer the player is told and asked whether to
     /// quit anyway (<paramref name="ask"/>), or, without asking, it is logged and the game quits. Returns false when
-    /// there is nothing to save (before a load, or after another device took the account): the caller quits at once.
+    /// there is nothing to save (before a load, or while a forced quit's notice is up): the caller quits at once.
     /// </summary>
     public bool Leave(Action quit, bool ask = true)
     {
         if (leaving) return true;
-        if (isForceQuit || !Saveable(record)) return false;
+        // Quitting already (another device, a ban): its notice is on screen and no save is wanted.
+        if (isForceQuit || quitting || !Saveable(record)) return false;
         leaving = true;
         data.device = null;
         SaveToClient();
