@@ -17,7 +17,8 @@ sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Lanternhold";
     const float CanvasAspect = 720f / 1280f;
-    const int HiddenWakeMs = 250;
+    // Below the clock's largest frame step, so that a minimised game keeps playing at full pace rather than losing time.
+    internal const int HiddenWakeMs = 200;
     static readonly SKColor Margin = new(0x0b, 0x0f, 0x16);
 
     readonly SDL_Window* window;

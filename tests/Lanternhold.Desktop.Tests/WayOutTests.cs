@@ -58,6 +58,10 @@ public sealed class WayOutTests : IDisposable
         Assert.Single(saves);
     }
 
+    [Fact]
+    public void A_minimised_window_wakes_often_enough_that_the_game_loses_no_time() =>
+        Assert.True(GameWindow.HiddenWakeMs / 1000f < Engine.Timing.FrameClock.MaxStep * 0.9f);
+
     public void Dispose()
     {
         UserHooks.Reset();
