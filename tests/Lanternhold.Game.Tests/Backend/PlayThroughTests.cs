@@ -101,6 +101,18 @@ public class PlayThroughTests : ServerFixture, IDisposable
     }
 
     [Fact]
+    public void After_a_crash_the_progress_since_the_last_stored_save_comes_back_from_the_device_copy()
+    {
+        Connect();
+        var first = Load();
+        first.gold = 1234;
+        Host.Run(User.DeviceCopyEvery + 1);
+        // The game ends without a way out: the server still holds the record of the load.
+        Restart();
+        Assert.Equal(1234, Load().gold);
+    }
+
+    [Fact]
     public void The_title_loading_again_tries_a_failed_sign_in_again()
     {
         BackendMng.Settings = Good with { Root = Nowhere() };
