@@ -28,7 +28,6 @@ public static class BackendHooks
         UserHooks.RequestLoad = (reply, failed) => NetworkMng.inst.Req(Routes.Load, reply, null, isCount: true, failed: failed);
         UserHooks.RequestSave = (json, counted, stored, failed) => NetworkMng.inst.Req(Routes.Save, _ => stored(),
             [new(Fields.Data, json), new(Fields.Device, Ambient.Director?.Platform.DeviceId ?? "")], counted, failed);
-        UserHooks.SaveBusy = () => NetworkMng.HasInstance && NetworkMng.inst.IsSaving;
         UserHooks.RequestBackup = json => NetworkMng.inst.Req(Routes.Backup, null, [new(Fields.Data, json)]);
         UserHooks.ReadBan = done =>
         {

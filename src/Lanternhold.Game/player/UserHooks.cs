@@ -89,9 +89,6 @@ public static class UserHooks
     /// </summary>
     public static Action<string, bool, Action, Action<string>> RequestSave { get; set; } = (_, _, _, _) => { };
 
-    /// <summary>Whether a save is under way or waiting to be sent.</summary>
-    public static Func<bool> SaveBusy { get; set; } = () => false;
-
     /// <summary>Sends a record's text with the route "backup"; nothing comes back.</summary>
     public static Action<string> RequestBackup { get; set; } = _ => { };
 
@@ -134,7 +131,6 @@ public static class UserHooks
         NewEmblem = GuildEmblem.MakeNewEmblemString;
         RequestLoad = (_, _) => { };
         RequestSave = (_, _, _, _) => { };
-        SaveBusy = () => false;
         RequestBackup = _ => { };
         ReadBan = _ => { };
         AddWorldBuff = (_, _) => { };
