@@ -9,6 +9,9 @@ public sealed partial class User
     public const string DailyBuffTitle = "DailyBattleBuff0Min";
     public const string Repurchase = "YouCanRepurchase0";
 
+    /// <summary>The day changed at a load (after its rewards): the quest and attendance windows start over.</summary>
+    public event Action? DayChanged;
+
     /// <summary>A new day: quests start over, attendance pays, the day's research gifts and the owned timed products pay.</summary>
     public void OnDayChanged()
     {
@@ -44,6 +47,7 @@ public sealed partial class User
         }
         PayOwnedProducts(TimeEx.ToDateTime(data.lastLogin));
         UserHooks.LogNumber("attendance", "day", data.attendance);
+        DayChanged?.Invoke();
     }
 
     /// <summary>Every timed product still owned at the previous login pays its daily part, as stored.</summary>

@@ -95,7 +95,10 @@ public static class UserHooks
     /// <summary>Reads the account's ban node once; the callback gets its text, or null when there is none.</summary>
     public static Action<Action<string?>> ReadBan { get; set; } = _ => { };
 
-    /// <summary>Adds a world buff of this stat block for this many minutes (the day's battle buff).</summary>
+    /// <summary>
+    /// Adds a world buff of this stat block for this many minutes (the day's battle buff). The world sets it when it is
+    /// created with its scene: the load that may call it runs after the scene was built.
+    /// </summary>
     public static Action<DataStats, int> AddWorldBuff { get; set; } = (_, _) => { };
 
     /// <summary>

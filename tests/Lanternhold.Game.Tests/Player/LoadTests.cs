@@ -68,7 +68,10 @@ public class LoadTests : LoadFixture
         stored.attendance = attendance;
         stored.isGetAtt = true;
         stored.dailyQuest["killEnemy"] = new DataDailyQuest { value = 5 };
+        var days = 0;
+        User.DayChanged += () => days++;
         Reply(stored);
+        Assert.Equal(1, days);
         Assert.Equal((attendance + 1, false, 0), (User.data.attendance, User.data.isGetAtt, User.data.dailyQuest.Count));
         Assert.Equal(soul, User.data.soul);
         Assert.Single(backups);
