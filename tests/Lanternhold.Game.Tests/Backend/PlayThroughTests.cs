@@ -113,6 +113,37 @@ public class PlayThroughTests : ServerFixture, IDisposable
     }
 
     [Fact]
+    public void Another_device_taking_the_released_account_ends_this_game_and_nothing_more_is_saved()
+    {
+        Connect();
+        Load();
+        User.inst.ReportFinishTutorial();
+        User.inst.SaveImmediately();
+        Settle();
+        StepUntil(() => User.inst.isListening);
+
+        // Sent to the background, this game gives the account up; another device loads it and saves.
+        User.inst.OnApplicationPause();
+        Settle();
+        var theirs = User.data.ToJson().Replace("\"device\":null", "\"device\":\"another-device\"", StringComparison.Ordinal);
+        using var http = new HttpClient();
+        using var save = new HttpRequestMessage(HttpMethod.Post, Protocol.Routes.Address(Server.BaseUrl, Protocol.Routes.Save))
+        {
+            Content = new FormUrlEncodedContent([new(Protocol.Fields.Data, theirs), new(Protocol.Fields.Device, "another-device")]),
+        };
+        save.Headers.TryAddWithoutValidation("Authorization", BackendMng.inst.token);
+        Assert.True(http.Send(save).IsSuccessStatusCode);
+
+        StepUntil(() => User.inst.isForceQuit);
+        Assert.Equal("SimultaneousLogin".Localize(), MessageBox.inst.txt_text!.Text);
+        User.inst.OnApplicationFocus();
+        User.inst.SaveToServer(true);
+        Assert.Equal(0, NetworkMng.inst.InFlight);
+        Host.Run(User.QuitNoticeSeconds + 0.5f);
+        Assert.True(Host.Platform.QuitRequested);
+    }
+
+    [Fact]
     public void The_title_loading_again_tries_a_failed_sign_in_again()
     {
         BackendMng.Settings = Good with { Root = Nowhere() };
