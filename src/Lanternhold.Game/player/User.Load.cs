@@ -51,35 +51,12 @@ public sealed partial class User
         Adopt(login);
     }
 
+    /// <summary>Adopts or creates the record, claims it, repairs it, applies the time away and the calendar, then saves.</summary>
     void Adopt(DataLogin login)
     {
         loggedInAt = login.time;
-        var account = UserHooks.AccountId();
-        var copy = ReadDeviceCopy();
-        var (newData, noTutorial) = UserHooks.DevelopmentSwitches();
-        if (Director?.Platform.IsDevelopment == true && newData)
-        {
-            data = DataUser.Default(account, UserHooks.NewEmblem());
-            data.id = account;
-            if (noTutorial) data.tut = -1;
-        }
-        else if (login.user is { } stored)
-        {
-            data = Newer(stored, copy);
-            if (string.IsNullOrEmpty(data.id)) data.id = account;
-            if (IsAnotherDevice(data.device)) ForceQuit("Simultaneouslogin");
-        }
-        else if (copy != null && copy.id == account)
-        {
-            // The server lost the record this device still holds: play on from the device copy.
-            Ambient.LogInfo("load: the server holds no record; the device copy is used");
-            data = copy;
-        }
-        else
-        {
-            data = DataUser.Default(account, UserHooks.NewEmblem());
-            data.id = account;
-        }
+        data = Choose(login, UserHooks.AccountId());
+        if (IsAnotherDevice(data.device)) ForceQuit("Simultaneouslogin");
         data.device = DeviceId;
         InitData();
 
@@ -109,6 +86,42 @@ public sealed partial class User
         // A record another device holds is neither saved nor copied any more.
         if (!isForceQuit) StartSaveLoops();
         Loaded?.Invoke();
+    }
+
+    /// <summary>
+    /// The record to play: the stored one (or this device's newer copy of it); with none stored, this device's copy of
+    /// the account's record, else a new one. The development switch makes a new one whatever is stored.
+    /// </summary>
+    DataUser Choose(DataLogin login, string? account)
+    {
+        var copy = ReadDeviceCopy();
+        var (newData, noTutorial) = UserHooks.DevelopmentSwitches();
+        if (Director?.Platform.IsDevelopment == true && newData)
+        {
+            var fresh = New(account);
+            if (noTutorial) fresh.tut = -1;
+            return fresh;
+        }
+        if (login.user is { } stored)
+        {
+            var chosen = Newer(stored, copy);
+            if (string.IsNullOrEmpty(chosen.id)) chosen.id = account;
+            return chosen;
+        }
+        if (copy != null && copy.id == account)
+        {
+            // The server lost the record this device still holds: play on from the device copy.
+            Ambient.LogInfo("load: the server holds no record; the device copy is used");
+            return copy;
+        }
+        return New(account);
+    }
+
+    static DataUser New(string? account)
+    {
+        var fresh = DataUser.Default(account, UserHooks.NewEmblem());
+        fresh.id = account;
+        return fresh;
     }
 
     /// <summary>
