@@ -34,6 +34,10 @@ public sealed partial class MngTitle
             .Sized(Theme.U(46), Theme.U(11)).Bottom(Theme.U(20));
         var status = Label("txt_test", "", Theme.TextSmall, color: Theme.ParchmentDim)
             .Sized(Theme.U(40), Theme.U(4)).Bottom(Theme.U(3));
+        // Turned about its own centre, level with the status text.
+        var loading = Picture("img_loading", "Boot/spinner").Sized(Theme.U(3.5f), Theme.U(3.5f)).Bottom().At(-Theme.U(12), Theme.U(5));
+        loading.Pivot = new Vector2(0.5f, 0.5f);
+        loading.Add<Toolkit.Spinner>();
         var problem = Label("txt_problem", "", Theme.TextSmall, color: Theme.Parchment).Fill(Theme.U(2));
         problem.Get<Label>()!.Wrap = true;
         var trouble = Well("trouble", problem).Sized(Theme.U(72), Theme.U(10)).Bottom(Theme.U(34));
@@ -41,6 +45,7 @@ public sealed partial class MngTitle
         canvas.AddChild(autoStart);
         canvas.AddChild(start);
         canvas.AddChild(status);
+        canvas.AddChild(loading.Hidden());
         canvas.AddChild(trouble);
         canvas.AddChild(retry);
 
@@ -67,6 +72,7 @@ public sealed partial class MngTitle
         trouble.SetActive(false);
         title.pn_term = term.Get<PanelTerm>();
         title.reporter = reporter;
+        title.img_loading = loading;
         title.Begin();
     }
 

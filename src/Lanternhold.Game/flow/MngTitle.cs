@@ -39,6 +39,8 @@ public sealed partial class MngTitle : Component
     public Node? btn_retry;
     /// <summary>The on-screen log the hidden switch wakes.</summary>
     public Node? reporter;
+    /// <summary>The turning ring beside the status while the backend is awaited.</summary>
+    public Node? img_loading;
 
     bool isPrologueFinished;
     bool stateStuck;
@@ -115,6 +117,7 @@ public sealed partial class MngTitle : Component
         }
         if (_fx != null) _fx.amount_burn = 0;
         stateStuck = true;
+        img_loading?.SetActive(true);
         if (txt_test != null) txt_test.Text = "Loading...".Localize();
 
         var backend = BackendMng.inst;
@@ -123,6 +126,7 @@ public sealed partial class MngTitle : Component
         while (backend.user == null) yield return Wait.Frame;
 
         stateStuck = false;
+        img_loading?.SetActive(false);
         ShowProblem(null);
         var version = Director.Platform.AppVersion;
         if (txt_test != null) txt_test.Text = "v" + version;

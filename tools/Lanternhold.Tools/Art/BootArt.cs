@@ -32,6 +32,7 @@ static partial class BootArt
         PrologueRival().Save(At("Boot", "prologue_2"));
         for (var i = 0; i < 4; i++) Cloud(i).Save(At("Clouds", "cloud_" + i));
         Check().Save(At("Icons", "icon_check"));
+        Spinner().Save(At("Boot", "spinner"));
     }
 
     /// <summary>The guild's lantern: a brass cap and ring, glass panes with the flame inside, a glow around it.</summary>
@@ -76,6 +77,17 @@ static partial class BootArt
         var s = new Scenery(64, 64, "The check mark of a ticked box: an amber tick with the one outline.");
         s.Stroke("M12 34 L26 48 L52 16", Ink, 14);
         s.Stroke("M12 34 L26 48 L52 16", "#f0a534", 7);
+        return s;
+    }
+
+    static Scenery Spinner()
+    {
+        var s = new Scenery(64, 64, "The title's waiting ring: eight lantern sparks fading round a circle, turned while it waits.");
+        for (var i = 0; i < 8; i++)
+        {
+            var a = i * MathF.PI / 4;
+            s.Path(Oval(32 + MathF.Cos(a) * 22, 32 - MathF.Sin(a) * 22, 6, 6), "#f0a534", Ink, 2.5f, 1 - i * 0.11f);
+        }
         return s;
     }
 

@@ -37,6 +37,18 @@ static class Boot
         host.Run(0.3f + MngTitle.BurnSeconds / 2);
     }
 
+    [Shot("boot_title_waiting")]
+    static void Waiting(HeadlessHost host)
+    {
+        BackendMng.Settings = null;
+        host.Director.Prefs.SetInt(MngTitle.PrefPrologue, 1);
+        host.Director.LoadSceneNow(MngTitle.SceneName);
+        // The line of a missing server is the headless gallery's own; a player waits with the ring alone.
+        host.Director.Scene.Find("trouble")?.SetActive(false);
+        host.Director.Scene.Find("btn_retry")?.SetActive(false);
+        host.Run(3.5f);
+    }
+
     [Shot("boot_title_offline")]
     static void Offline(HeadlessHost host)
     {
