@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Player;
 
 namespace Lanternhold.Game.Flow;
 
@@ -9,5 +10,7 @@ public static class BootScenes
     {
         director.RegisterScene(InitScene.SceneName, InitScene.Build);
         director.RegisterScene(MngTitle.SceneName, MngTitle.Build);
+        // A load that cannot be used shows why and goes back to the title, which signs in and loads again.
+        UserHooks.ReturnToTitle = () => director.LoadScene(MngTitle.SceneName);
     }
 }
