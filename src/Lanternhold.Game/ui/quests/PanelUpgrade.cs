@@ -1,0 +1,262 @@
+using Lanternhold.Engine.Drawing;
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Timing;
+using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
+using R3;
+
+namespace Lanternhold.Game.Ui;
+
+/// <summary>
+/// The research window: one row per research type, the selected research's view, and the start and finish-now buttons.
+/// At most one research runs at a time. Every row checks its research once a second for the whole scene, so research
+/// also ends while the window is closed; the window keeps the guild office's research dot.
+/// </summary>
+public sealed partial class PanelUpgrade : UIWindow
+{
+    public const string OtherRunning = "다른 연구가 진행중입니다.";
+    public const string ConditionFormat = "길드 레벨 {0} 이상";
+
+    /// <summary>The one-second tick of the rows and the view: the game manager's seconds counter.</summary>
+    public static Func<Observable<int>> Seconds { get; set; } = () => GM.inst.rx_sec;
+
+    public UiItemUpgrade? selected;
+    /// <summary>Subscriptions of the selected view, cleared on every new selection and on close.</summary>
+    public CompositeDisposable disposables = new();
+    public Node? tr_contents;
+    public Node? template_slot;
+    public Image? icon;
+    public Label? txt_name, txt_desc, txt_next, txt_condition, txt_time;
+    public Button? btn_upgrade, btn_skip;
+    public Label? txt_upgrade_price, txt_skip_price;
+    public Node? go_max;
+
+    readonly List<UiItemUpgrade> rows = [];
+    IDisposable? viewTick;
+
+    /// <summary>The rows in table order, once built.</summary>
+    public IReadOnlyList<UiItemUpgrade> Rows => rows;
+
+    /// <summary>Builds the rows, one per research type in the table's order, and selects the running one (else the first).</summary>
+    public void Init()
+    {
+        RunUpgrade.Finished -= Announce;
+        RunUpgrade.Finished += Announce;
+        var types = GameData.meta.upgrade.Values.Select(r => r.type).Distinct().ToList();
+        if (tr_contents == null || template_slot == null) return;
+        tr_contents.Pool(template_slot, types.Count);
+        if (tr_contents.Children.Count < 2) return;
+        rows.Clear();
+        var running = false;
+        for (var i = 0; i < types.Count; i++)
+        {
+            if (tr_contents.Children[i].Get<UiItemUpgrade>() is not { } row) continue;
+            rows.Add(row);
+            row.window = this;
+            row.Init(Run(types[i]));
+            row.selected?.SetActive(false);
+            if (row.run!.endAt != null)
+            {
+                running = true;
+                row.Select();
+            }
+        }
+        if (!running && rows.Count > 0) rows[0].Select();
+        CheckNoti();
+    }
+
+    public const string FinishNotice = "FINISH_RESEARCH";
+
+    static void Announce(RunUpgrade r) => Toast.inst.Show(FinishNotice.LocalizeFormat(("up_" + r.key).Localize()));
+
+    protected override void OnDestroy()
+    {
+        RunUpgrade.Finished -= Announce;
+        viewTick?.Dispose();
+        disposables.Dispose();
+    }
+
+    /// <summary>The record's state of a research type; one the record lacks is started at level 0.</summary>
+    static RunUpgrade Run(string type)
+    {
+        var map = User.data.upgrade;
+        if (!map.TryGetValue(type, out var run)) map[type] = run = RunUpgrade.Construct(type);
+        return run;
+    }
+
+    static int GuildLevel => User.data.lv;
+
+    /// <summary>The guild office's research dot: lit when nothing runs and some research can be started.</summary>
+    public void CheckNoti()
+    {
+        if (Office()?.noti_upgrade is not { } dot) return;
+        dot.SetActive(false);
+        if (rows.Count < 2) return;
+        if (rows.Any(r => r.run == null || r.run.endAt != null)) return;
+        dot.SetActive(rows.Any(r => !r.run!.IsLock(GuildLevel)));
+    }
+
+    static PanelManagement? Office() => Ambient.Director?.Scene.FindAll<PanelManagement>(includeInactive: true).FirstOrDefault();
+
+    /// <summary>Shows <paramref name="u"/> in the view; the view follows its level from now on.</summary>
+    public void ShowSelected(UiItemUpgrade u)
+    {
+        disposables.Dispose();
+        disposables = new CompositeDisposable();
+        selected = u;
+        var run = u.run!;
+        icon?.SetSprite(run.Meta().SpritePath);
+        run.rx_level.Subscribe(_ => ShowLevel(u)).AddTo(disposables);
+        // One tick for the view, whatever the number of selections; it lasts for the scene.
+        viewTick ??= Seconds().Subscribe(_ => Refresh_SelectedView());
+        Refresh_SelectedView();
+    }
+
+    void ShowLevel(UiItemUpgrade u)
+    {
+        var meta = u.meta = u.run!.Meta();
+        var next = meta.Next();
+        var max = next == null;
+        SetText(txt_name, meta.NameTerm.Localize() + "  " + meta.GetLevelString());
+        SetText(txt_desc, meta.GetDesc());
+        txt_next?.SetActive(!max);
+        if (next != null) SetText(txt_next, ">> " + next.GetDesc());
+        go_max?.SetActive(max);
+        btn_upgrade?.Node.Parent?.SetActive(!max);
+        txt_time?.SetActive(!max);
+        btn_upgrade?.SetInteractable(CanStart(meta));
+        SetText(txt_condition, max || GuildLevel >= meta.conditionLv ? "" : ConditionFormat.LocalizeFormat(meta.conditionLv));
+    }
+
+    /// <summary>Prices and times of the selected research; the start or the finish-now group, whichever applies.</summary>
+    public void Refresh_SelectedView()
+    {
+        if (selected?.run is not { } run) return;
+        var meta = run.Meta();
+        if (run.endAt is { } end)
+        {
+            var left = end - TimeEx.Now;
+            if (left > TimeSpan.FromSeconds(1))
+            {
+                SetText(txt_skip_price, run.GetSkipDia().ToString("n0"));
+                SetText(txt_time, left.ToFormattedString());
+            }
+        }
+        else
+        {
+            SetText(txt_upgrade_price, meta.price.ToString("n0"));
+            SetText(txt_time, TimeSpan.FromSeconds(meta.time).ToFormattedString());
+            // The condition may have been met since the view was drawn.
+            btn_upgrade?.SetInteractable(CanStart(meta));
+        }
+        btn_upgrade?.Node.Parent?.SetActive(run.endAt == null && !meta.IsMaxLevel());
+        btn_skip?.Node.Parent?.SetActive(run.endAt != null);
+    }
+
+    /// <summary>Starts the selected research: its gold, then its time. Only one research runs at a time.</summary>
+    public void Upgrade()
+    {
+        if (selected?.run is not { } run) return;
+        var meta = run.Meta();
+        if (meta.IsMaxLevel() || run.endAt != null || holdingStart) return;
+        if (!User.inst.IsEnough_Gold(meta.price)) return;
+        if (rows.Any(r => r.run?.endAt != null))
+        {
+            Toast.inst.Show(OtherRunning.Localize());
+            return;
+        }
+        run.endAt = TimeEx.Now.AddSeconds(meta.time);
+        User.inst.AddGold(-meta.price);
+        AfterChange();
+    }
+
+    /// <summary>
+    /// Finishes the selected research now for diamonds. A research that is not running any more, or that ends within the
+    /// second anyway, is not charged: it has ended (or ends now) on its own.
+    /// </summary>
+    public void Skip()
+    {
+        if (selected?.run is not { } run || run.endAt is not { } end) return;
+        if (end - TimeEx.Now <= TimeSpan.FromSeconds(1))
+        {
+            selected.Refresh();
+            return;
+        }
+        var req = run.GetSkipDia();
+        if (!User.inst.IsEnough_Dia(req)) return;
+        User.inst.AddDia(-req);
+        HoldStart();
+        run.FinishUpgrade();
+        if (Node.ActiveInHierarchy) StartSequence(Co_FX());
+        AfterChange();
+        UserHooks.LogNumber("skip_upgrade", "dia", req);
+    }
+
+    /// <summary>
+    /// How long the start button rests after a research ended: it comes back where finish-now was, and a second press of
+    /// finish-now must not start the next research.
+    /// </summary>
+    public const float StartRest = 0.6f;
+
+    // In real time, so that it ends whether the window is open or not; the next second's refresh shows it usable.
+    double restUntil = double.MinValue;
+
+    bool holdingStart => (Director?.Time.RealTime ?? 0) < restUntil;
+
+    bool CanStart(MetaUpgrade meta) => !holdingStart && GuildLevel >= meta.conditionLv;
+
+    void HoldStart()
+    {
+        restUntil = (Director?.Time.RealTime ?? 0) + StartRest;
+        btn_upgrade?.SetInteractable(false);
+    }
+
+    void AfterChange()
+    {
+        selected!.Refresh();
+        ShowSelected(selected);
+        Refresh_SelectedView();
+        CheckNoti();
+    }
+
+    /// <summary>A row finished its research by time.</summary>
+    internal void OnFinished()
+    {
+        HoldStart();
+        if (Node.ActiveInHierarchy) StartSequence(Co_FX());
+        CheckNoti();
+    }
+
+    public override void ESC()
+    {
+        base.ESC();
+        CheckNoti();
+        disposables.Dispose();
+        disposables = new CompositeDisposable();
+    }
+
+    /// <summary>Opens the window on the selection it had.</summary>
+    public new void Show()
+    {
+        base.Show();
+        if (selected != null) ShowSelected(selected);
+    }
+
+    /// <summary>The finish effect: a chime, a short black fade and a burst of light.</summary>
+    public IEnumerator<Wait> Co_FX()
+    {
+        SFXManager.inst.Play(SFXManager.inst.clip_finishUpgrade);
+        Fade.inst.FadeIn(new Color(0, 0, 0, 1), 0.3f);
+        Toolkit.Ui.Prefabs.Instantiate(ResearchFx.Path)?.SetAsLastSibling();
+        yield return Wait.Real(1);
+        Fade.inst.Hide();
+    }
+
+    static void SetText(Label? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+}
