@@ -92,14 +92,12 @@ public sealed partial class PanelUpgrade : UIWindow
     /// <summary>The guild office's research dot: lit when nothing runs and some research can be started.</summary>
     public void CheckNoti()
     {
-        if (Office()?.noti_upgrade is not { } dot) return;
+        if (MainLinks.Office()?.noti_upgrade is not { } dot) return;
         dot.SetActive(false);
         if (rows.Count < 2) return;
         if (rows.Any(r => r.run == null || r.run.endAt != null)) return;
         dot.SetActive(rows.Any(r => !r.run!.IsLock(GuildLevel)));
     }
-
-    static PanelManagement? Office() => Ambient.Director?.Scene.FindAll<PanelManagement>(includeInactive: true).FirstOrDefault();
 
     /// <summary>Shows <paramref name="u"/> in the view; the view follows its level from now on.</summary>
     public void ShowSelected(UiItemUpgrade u)
