@@ -54,15 +54,17 @@ public sealed partial class PanelUpgrade
     static Node View(out ViewParts parts)
     {
         var icon = Kit.Picture("icon").Sized(U(16), U(16)).TopLeft(U(3), U(3));
-        var name = Kit.Label("txt_name", size: TextTitle, align: TextAlignment.Left, bold: true).Sized(U(56), U(6)).TopLeft(U(22), U(3));
-        var desc = Kit.Label("txt_desc", size: TextBody, align: TextAlignment.Left).Rich().Sized(U(56), U(5)).TopLeft(U(22), U(10));
-        var next = Note("txt_next").Rich().Sized(U(56), U(4)).TopLeft(U(22), U(16));
-        var condition = Kit.Label("txt_condition", size: TextSmall, align: TextAlignment.Left, color: Danger).Sized(U(56), U(4)).TopLeft(U(22), U(21));
-        var max = Kit.Label("go_max", "최고 단계에 도달했습니다", TextBody, color: Amber, bold: true).Sized(U(72), U(8)).Bottom(U(4));
-        var time = Kit.Label("txt_time", size: TextBody, align: TextAlignment.Left).Sized(U(22), U(5));
-        var timeRow = Kit.Box("time", Kit.Picture("img_time", "Icons/icon_time").Sized(U(5), U(5)).Left(), time.Left(U(6)))
-            .Sized(U(28), U(6)).Bottom(U(5)).Left(U(4));
-        timeRow.Position2 = new(U(4), U(6) - ViewHeight / 2 + U(4));
+        var name = Kit.Label("txt_name", size: TextTitle, align: TextAlignment.Left, bold: true).OneLine().Sized(U(56), U(6)).TopLeft(U(22), U(3));
+        var desc = Kit.Label("txt_desc", size: TextBody, align: TextAlignment.Left).Rich().Sized(U(56), U(8)).TopLeft(U(22), U(10));
+        var next = Note("txt_next").Rich().Sized(U(56), U(7)).TopLeft(U(22), U(19));
+        var condition = Kit.Label("txt_condition", size: TextBody, align: TextAlignment.Left, color: Danger, bold: true).OneLine().Sized(U(56), U(4)).TopLeft(U(22), U(27));
+        var max = Kit.Label("go_max", "최고 단계에 도달했습니다", TextBody, color: Amber, bold: true).OneLine().Sized(U(72), U(7)).Bottom(U(4));
+        var time = Kit.Label("txt_time", size: TextBody, align: TextAlignment.Left, bold: true).OneLine().Sized(U(18), U(5)).Left(U(6));
+        var timeRow = Kit.Box("time", Kit.Picture("img_time", "Icons/icon_time").Sized(U(5), U(5)).Left(), time)
+            .Sized(U(24), U(6));
+        timeRow.Anchor(new(0, 0));
+        timeRow.Pivot = new(0, 0.5f);
+        timeRow.Position2 = new(U(3), U(3) + Theme.ButtonHeight / 2);
         var upgrade = PriceButton("btn_upgrade", "연구 시작", "txt_upgrade_price", "Icons/icon_gold", ButtonStyle.Primary);
         var skip = PriceButton("btn_skip", "즉시 완료", "txt_skip_price", "Icons/icon_dia", ButtonStyle.Secondary);
         var startGroup = Kit.Box("upgrade", upgrade).Sized(U(42), Theme.ButtonHeight).Bottom(U(3)).Right(U(3));
@@ -102,18 +104,17 @@ public sealed partial class PanelUpgrade
     {
         var selected = new Node("selected").Fill(-2);
         var mark = selected.Add<Image>();
-        mark.Color = Color.Clear;
+        mark.Color = Amber.WithAlpha(0.08f);
         mark.BorderColor = Amber;
         mark.BorderWidth = Border;
         mark.CornerRadius = CornerSmall + 2;
         mark.RaycastTarget = false;
         var icon = Kit.Picture("icon").Sized(U(11), U(11)).Left(U(1.5f));
-        icon.Position2 = new(U(1.5f) + U(5.5f), 0);
-        var name = Kit.Label("txt_name", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(40), U(5)).TopLeft(U(14.5f), U(1.5f));
-        var level = Kit.Label("txt_level", size: TextBody, align: TextAlignment.Right, color: Amber, bold: true).Sized(U(14), U(5)).TopRight(U(6), U(1.5f));
-        var desc = Note("txt_desc").Rich().Sized(U(58), U(4)).TopLeft(U(14.5f), U(7));
-        var status = Kit.Label("txt_status", size: TextSmall, align: TextAlignment.Left).Rich().Sized(U(52), U(4)).TopLeft(U(19), U(11.5f));
-        var ing = Kit.Picture("img_ing", "Icons/icon_time").Sized(U(3.5f), U(3.5f)).TopLeft(U(14.5f), U(11.5f));
+        var name = Kit.Label("txt_name", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(44), U(5)).TopLeft(U(14.5f), U(1.5f));
+        var level = Kit.Label("txt_level", size: TextBody, align: TextAlignment.Right, color: Amber, bold: true).Sized(U(12), U(5)).TopRight(U(6.5f), U(1.5f));
+        var desc = Note("txt_desc").Rich().OneLine().Sized(U(62), U(3.5f)).TopLeft(U(14.5f), U(6.5f));
+        var status = Kit.Label("txt_status", size: TextSmall, align: TextAlignment.Left).Rich().OneLine().Sized(U(58), U(3.5f)).TopLeft(U(19), U(10));
+        var ing = Kit.Picture("img_ing", "Icons/icon_time").Sized(U(3.5f), U(3.5f)).TopLeft(U(14.5f), U(10));
         var lockMark = Kit.Picture("img_lock", "Icons/icon_lock").Sized(U(4.5f), U(4.5f)).TopRight(U(1), U(1));
         var row = Card("slot", icon, name, level, desc, ing, status, lockMark, selected).Sized(RowWidth, RowHeight);
         var button = row.Add<Button>();

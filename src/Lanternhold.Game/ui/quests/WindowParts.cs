@@ -59,6 +59,9 @@ static class WindowParts
     public static Node Empty(string name, string term) =>
         Kit.Label(name, term, TextBody, TextAlignment.Center, ParchmentDim).With<Label>(l => l.Wrap = true);
 
+    /// <summary>One line that shrinks to fit rather than wrap.</summary>
+    public static Node OneLine(this Node n) => n.With<Label>(l => l.Wrap = false);
+
     /// <summary>Rich text on: the texts that carry colour tags.</summary>
     public static Node Rich(this Node n) => n.With<Label>(l => l.RichText = true);
 }
