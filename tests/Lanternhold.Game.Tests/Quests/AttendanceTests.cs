@@ -27,6 +27,7 @@ public sealed class AttendanceTests : QuestFixture
         Assert.Single(sent, s => s.StartsWith("reward Daily visit reward|", StringComparison.Ordinal));
         Assert.True(grid.Children[1].Find("Img_check")!.ActiveSelf);
         Assert.False(world.noti_daily.ActiveSelf);
-        Assert.False(button.Get<Button>()!.Interactable);
+        Assert.False(button.ActiveSelf);
+        Assert.True(At(window.Node, "go_taken").ActiveSelf);
     }
 }

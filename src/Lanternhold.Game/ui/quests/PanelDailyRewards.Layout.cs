@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class PanelDailyRewards
 {
-    const float Width = 680, Height = 1060, Cell = 100, CellHeight = 124;
+    const float Width = 680, Height = 980, Cell = 100, CellHeight = 124;
 
     /// <summary>The attendance window: the thirty-day grid, the day count, and the claim button (or the note that today's is taken).</summary>
     [MainWindow(MainWindowAttribute.Window)]

@@ -66,6 +66,7 @@ public sealed partial class PanelDailyRewards : UIWindow
         }
         if (taken && tr_table != null && Today < tr_table.Children.Count) tr_table.Children[Today].Find("Img_check")!.SetActive(true);
         btn_reward?.SetInteractable(!taken);
+        btn_reward?.Node.SetActive(!taken);
         go_taken?.SetActive(taken);
         if (txt_attendance != null) txt_attendance.Text = DayFormat.LocalizeFormat(User.data.attendance);
     }

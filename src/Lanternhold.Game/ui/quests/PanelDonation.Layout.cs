@@ -31,11 +31,9 @@ public sealed partial class PanelDonation
     static Node Row(int i)
     {
         var icon = Kit.Picture("icon", "Icons/icon_guildExp").Sized(U(9), U(9)).Left(U(1.5f));
-        icon.Position2 = new(U(1.5f) + U(4.5f), 0);
         var title = Kit.Label("txt_title", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(40), U(5)).TopLeft(U(12.5f), U(2.5f));
         var desc = Note("txt_desc").Sized(U(40), U(4)).TopLeft(U(12.5f), U(8));
         var button = Kit.Button("btn_donate", "기부하기", style: ButtonStyle.Primary).Sized(U(18), U(8)).Right(U(2));
-        button.Position2 = new(-U(2) - U(9), 0);
         var row = Card("item_donation_" + i, icon, title, desc, button).Sized(Width - U(6), RowHeight);
         var item = row.Add<UiItemDonation>();
         item.txt_title = title.Get<Label>();

@@ -25,8 +25,6 @@ public sealed partial class PanelQuest
         void Close() => w!.ESC();
         var dailyTab = TabButton("tab_daily", "일일 퀘스트", () => w!.Tab(0), out var dailyDot, out var dailyOn).Left(U(3));
         var achievementTab = TabButton("tab_achievement", "업적", () => w!.Tab(1), out var achievementDot, out var achievementOn).Right(U(3));
-        dailyTab.Position2 = new(U(3) + U(39) / 2, 0);
-        achievementTab.Position2 = new(-U(3) - U(39) / 2, 0);
         var tabs = Kit.Box("tabs", dailyTab, achievementTab).Sized(Width, TabsHeight).Top(PromptParts.StripHeight + U(2));
 
         var daily = Page("pn_daily", "일일 퀘스트는 매일 새로 시작됩니다.", DailyRow(), out var dailyList, out var dailyTemplate);
@@ -92,7 +90,6 @@ public sealed partial class PanelQuest
     static RowParts Row(string name, string doneTerm)
     {
         var icon = Kit.Picture("icon").Sized(U(11), U(11)).Left(U(1.5f));
-        icon.Position2 = new(U(1.5f) + U(5.5f), 0);
         var title = Kit.Label("txt_title", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(42), U(5)).TopLeft(U(14.5f), U(2));
         var bar = Bar("progress", U(42), U(3)).TopLeft(U(14.5f), U(8.5f));
         var progress = Note("txt_progress").Sized(U(42), U(4)).TopLeft(U(14.5f), U(12));
@@ -100,10 +97,11 @@ public sealed partial class PanelQuest
         var rewardText = Kit.Label("txt_reward", size: TextBody, align: TextAlignment.Left, color: Amber, bold: true).Sized(U(10), U(4));
         var reward = Kit.Row("reward", U(1), rewardIcon, rewardText).Sized(U(16), U(5)).TopRight(U(2), U(2));
         var button = Kit.Button("btn_reward", "받기", style: ButtonStyle.Primary).Sized(U(16), U(7)).Bottom(U(2)).Right(U(2));
-        button.Position2 = new(-U(2) - U(8), U(2) + U(3.5f) - RowHeight / 2);
+        button.Position2 = new(-U(2), U(2) + U(3.5f) - RowHeight / 2);
         var done = Kit.Box("go_completed", Kit.Label("txt", doneTerm, TextSmall, color: Good, bold: true).Fill(U(0.5f))).Sized(U(16), U(7)).Hidden();
         done.Anchor(new(1, 0.5f));
-        done.Position2 = new(-U(2) - U(8), -U(2));
+        done.Pivot = new(1, 0.5f);
+        done.Position2 = new(-U(2), U(2) + U(3.5f) - RowHeight / 2);
         var stamp = done.Add<Image>();
         stamp.Color = Good.WithAlpha(0.15f);
         stamp.BorderColor = Good;

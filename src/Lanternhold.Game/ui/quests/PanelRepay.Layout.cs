@@ -35,8 +35,6 @@ public sealed partial class PanelRepay
         ).Sized(Width - U(4), U(19)).Top(top);
         var total = Figure("total", "총 상환액", "txt_total").Left(U(2));
         var mine = Figure("mine", "내 상환액", "txt_mine").Right(U(2));
-        total.Position2 = new(U(2) + (Width - U(5)) / 4, 0);
-        mine.Position2 = new(-U(2) - (Width - U(5)) / 4, 0);
         var figures = Kit.Box("figures", total, mine).Sized(Width, U(13)).Top(top + U(20));
 
         var boardTop = top + U(34);
@@ -78,13 +76,10 @@ public sealed partial class PanelRepay
     static Node LeaderRow()
     {
         var rank = Kit.Label("txt_rank", size: TextTitle, color: Amber, bold: true).Sized(U(7), U(6)).Left(U(1));
-        rank.Position2 = new(U(1) + U(3.5f), 0);
         var emblem = Kit.Box("emblem").Sized(U(8), U(8)).Left(U(9));
-        emblem.Position2 = new(U(9) + U(4), 0);
         var name = Kit.Label("txt_name", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(30), U(4.5f)).TopLeft(U(18.5f), U(1.5f));
         var message = Note("txt_message").Sized(U(30), U(4)).TopLeft(U(18.5f), U(6));
         var score = Kit.Label("txt_score", size: TextBody, align: TextAlignment.Right, color: Amber, bold: true).Sized(U(25), U(5)).Right(U(2));
-        score.Position2 = new(-U(2) - U(12.5f), 0);
         var row = Card("item_leader", rank, emblem, name, message, score).Sized(RowWidth, RowHeight);
         var item = row.Add<UIItemLeader>();
         item.txt_rank = rank.Get<Label>();
