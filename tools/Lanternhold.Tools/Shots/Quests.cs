@@ -101,6 +101,18 @@ static class Quests
         w.Show();
     }
 
+    /// <summary>The board filled from the census: guild names, slogans and sums as other players wrote them.</summary>
+    [Shot("repay_board")]
+    static void RepayBoard(HeadlessHost host)
+    {
+        var canvas = LateGuild.Load(host);
+        string[] names = ["Ashen Lanterns", "<b>Moonwell</b>", "길잡이 등불", "灯火の守り手", "Copperkettle", "{0} Wardens", "Tallowmark", "Brightwick"];
+        var rows = names.Select((n, i) => new DataRanker { rank = i + 1, name = n, emblem = "20_30_60_90_70_20_" + i, value = 9_876_543_210L / (i + 1), message = i % 2 == 0 ? "Every coin counts." : "[b]Lanterns up[/b]" });
+        GameData.inst.InitCensus(new Dictionary<string, string?> { ["repay"] = JsonSerializer.Serialize(rows.ToList(), RecordJson.Options) });
+        var w = LateGuild.Window<PanelRepay>(canvas, PanelRepay.Build);
+        w.Show();
+    }
+
     [Shot("repay_prompt")]
     static void RepayPrompt(HeadlessHost host)
     {

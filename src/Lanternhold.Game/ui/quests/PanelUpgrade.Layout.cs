@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class PanelUpgrade
 {
-    const float Width = 680, Height = 1120, RowWidth = Width - 48, RowHeight = 112, ViewHeight = 360;
+    const float Width = 680, Height = 1120, RowWidth = Width - 48, RowHeight = 128, ViewHeight = 360;
 
     /// <summary>
     /// The research window: the selected research on a card at the top (picture, name, effect now and next, condition,
@@ -85,11 +85,12 @@ public sealed partial class PanelUpgrade
         var verb = button.Find("Text")!;
         verb.Anchor(new(1, 0.5f));
         verb.Pivot = new(1, 0.5f);
-        verb.Size = new(U(20), U(6));
-        verb.Position2 = new(-U(1.5f), 0);
+        verb.Size = new(U(19), U(6));
+        verb.Position2 = new(-U(1), 0);
+        verb.With<Label>(l => l.Wrap = false);
         var price = Kit.Row("price", U(1),
             Kit.Picture("img_price", priceIcon).Sized(U(4.5f), U(4.5f)),
-            Kit.Label(priceName, size: TextBody, align: TextAlignment.Left, color: ink, bold: true).Sized(U(14), U(5)));
+            Kit.Label(priceName, size: TextBody, align: TextAlignment.Left, color: ink, bold: true).OneLine().Sized(U(15), U(5)));
         price.Get<Row>()!.ChildAlignment = Alignment.MiddleLeft;
         price.Sized(U(20), U(6)).Left(U(1.5f));
         price.Anchor(new(0, 0.5f));
@@ -112,11 +113,14 @@ public sealed partial class PanelUpgrade
         var icon = Kit.Picture("icon").Sized(U(11), U(11)).Left(U(1.5f));
         var name = Kit.Label("txt_name", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(44), U(5)).TopLeft(U(14.5f), U(1.5f));
         var level = Kit.Label("txt_level", size: TextBody, align: TextAlignment.Right, color: Amber, bold: true).Sized(U(12), U(5)).TopRight(U(6.5f), U(1.5f));
-        var desc = Note("txt_desc").Rich().OneLine().Sized(U(62), U(3.5f)).TopLeft(U(14.5f), U(6.5f));
-        var status = Kit.Label("txt_status", size: TextSmall, align: TextAlignment.Left).Rich().OneLine().Sized(U(58), U(3.5f)).TopLeft(U(19), U(10));
-        var ing = Kit.Picture("img_ing", "Icons/icon_time").Sized(U(3.5f), U(3.5f)).TopLeft(U(14.5f), U(10));
+        var desc = Note("txt_desc").Rich().Sized(U(60), U(6)).TopLeft(U(14.5f), U(6.25f));
+        var status = Kit.Label("txt_status", size: TextSmall, align: TextAlignment.Left).Rich().OneLine().Sized(U(56), U(3.5f));
+        var ing = Kit.Picture("img_ing", "Icons/icon_time").Sized(U(3.5f), U(3.5f));
+        // The running mark goes before the status; without it the status starts at the row's text edge.
+        var statusLine = Kit.Row("status", U(1), ing, status).Sized(U(60), U(3.5f)).TopLeft(U(14.5f), U(12.25f));
+        statusLine.Get<Row>()!.ChildAlignment = Alignment.MiddleLeft;
         var lockMark = Kit.Picture("img_lock", "Icons/icon_lock").Sized(U(4.5f), U(4.5f)).TopRight(U(1), U(1));
-        var row = Card("slot", icon, name, level, desc, ing, status, lockMark, selected).Sized(RowWidth, RowHeight);
+        var row = Card("slot", icon, name, level, desc, statusLine, lockMark, selected).Sized(RowWidth, RowHeight);
         var button = row.Add<Button>();
         button.NormalColor = new Color(0.92f, 0.92f, 0.92f);
         button.HoverColor = Color.White;

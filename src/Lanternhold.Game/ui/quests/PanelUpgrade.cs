@@ -125,6 +125,7 @@ public sealed partial class PanelUpgrade : UIWindow
         go_max?.SetActive(max);
         btn_upgrade?.Node.Parent?.SetActive(!max);
         txt_time?.SetActive(!max);
+        txt_time?.Node.Parent?.SetActive(!max);
         btn_upgrade?.SetInteractable(CanStart(meta));
         SetText(txt_condition, max || GuildLevel >= meta.conditionLv ? "" : ConditionFormat.LocalizeFormat(meta.conditionLv));
     }
