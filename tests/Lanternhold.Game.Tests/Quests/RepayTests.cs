@@ -78,6 +78,18 @@ public sealed class RepayTests : QuestFixture
     }
 
     [Fact]
+    public void A_new_total_from_the_account_document_rewrites_the_office_while_the_window_is_closed()
+    {
+        var office = Canvas.CreateChild("office").Add<PanelManagement>();
+        office.txt_debt = office.Node.CreateChild("txt_debt").Add<Engine.Widgets.Label>();
+        var window = Window<PanelRepay>(PanelRepay.Build);
+        record.repayW = 7_654_321;
+        window.Refresh();
+        Assert.False(window.Node.ActiveSelf);
+        Assert.Equal("7,654,321", office.txt_debt.Text);
+    }
+
+    [Fact]
     public void An_empty_board_says_it_is_empty()
     {
         GameData.inst.InitCensus(new Dictionary<string, string?> { ["repay"] = "[]" });
