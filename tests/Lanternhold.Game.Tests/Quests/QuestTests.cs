@@ -85,4 +85,11 @@ public sealed class QuestTests : QuestFixture
         User.RecordAccrued("hire", 1);
         Assert.True(window.pn_daily._icon_notify.ActiveSelf);
     }
+
+    [Fact]
+    public void Every_quest_and_achievement_type_has_its_badge()
+    {
+        var types = GameData.meta.dailyQuest.Keys.Concat(GameData.meta.achievements.Keys).Distinct();
+        Assert.All(types, t => Assert.NotNull(Host.Director.Sprites.Get(QuestIcons.Of(t).Replace("icon_guildExp", "missing"))));
+    }
 }

@@ -4,6 +4,7 @@ using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Toolkit.Ui;
 using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Tools.Shots;
@@ -72,6 +73,25 @@ static class Quests
         w.Show();
         host.Step();
         host.Click(w.Node.FindDeep("tab_achievement")!);
+    }
+
+    /// <summary>Every quest and achievement badge with its name, for a look at the family together.</summary>
+    [Shot("quests_badges")]
+    static void Badges(HeadlessHost host)
+    {
+        var canvas = Overlays.Stage(host);
+        var grid = Ui.Panel("badges").Sized(680, 1000);
+        var layout = grid.Add<Engine.Widgets.Grid>();
+        layout.CellSize = new(216, 190);
+        layout.Padding = new Engine.Drawing.Edges(8, 24, 8, 8);
+        layout.Constraint = Engine.Widgets.GridConstraint.FixedColumnCount;
+        layout.ConstraintCount = 3;
+        foreach (var type in QuestIcons.Types)
+            grid.AddChild(Ui.Box(type,
+                Ui.Picture("icon", QuestIcons.Of(type)).Sized(96, 96).Top(),
+                Ui.Label("name", type + "_quest", Theme.TextSmall).Sized(200, 64).Bottom(8))
+                .Sized(216, 190));
+        canvas.AddChild(grid);
     }
 
     [Shot("attendance")]
