@@ -171,4 +171,17 @@ public sealed class ResearchTests : QuestFixture
         Host.Run(0.5f);
         Assert.Same(first, window.selected);
     }
+
+    [Fact]
+    public void Reopened_after_a_change_of_language_the_rows_speak_the_new_one()
+    {
+        Open();
+        window.ESC();
+        LocalizationMng.inst!.SetLanguage(Language.Japanese);
+        window.Show();
+        Host.Step();
+        Assert.Equal("up_inven".Localize(), TextOf(Row("inven").Node, "txt_name"));
+        Assert.NotEqual("Storeroom Shelves", TextOf(Row("inven").Node, "txt_name"));
+        Assert.StartsWith("up_member".Localize(), TextOf(window.Node, "txt_name"), StringComparison.Ordinal);
+    }
 }

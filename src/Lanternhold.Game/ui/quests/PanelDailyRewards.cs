@@ -71,6 +71,13 @@ public sealed partial class PanelDailyRewards : UIWindow
         if (txt_attendance != null) txt_attendance.Text = DayFormat.LocalizeFormat(User.data.attendance);
     }
 
+    // Opened again: the day count follows a language chosen meanwhile.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (User.HasData) RefreshHaveGotTodayReward();
+    }
+
     /// <summary>The claim button: today's reward, once a day.</summary>
     public void GetReward()
     {

@@ -92,6 +92,14 @@ public sealed class UiItemUpgrade : Component
         window.ShowSelected(this);
     }
 
+    // Shown again with the window: the texts follow a language chosen meanwhile.
+    protected override void OnEnable()
+    {
+        if (run == null || !User.HasData) return;
+        ShowLevel();
+        Refresh();
+    }
+
     protected override void OnDestroy() => life?.Dispose();
 
     static void Set(Label? label, string text)
