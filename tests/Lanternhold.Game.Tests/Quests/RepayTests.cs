@@ -7,6 +7,7 @@ namespace Lanternhold.Game.Tests.Quests;
 public sealed class RepayTests : QuestFixture
 {
     [Theory]
+    [InlineData(500L, 500, 1_000)]
     [InlineData(50_000L, 50_000, 1_000)]
     [InlineData(5_000_000L, 5_000_000, 50_000)]
     [InlineData(20_000_000_000L, 100_000_000, 200_000_000)]
@@ -19,7 +20,7 @@ public sealed class RepayTests : QuestFixture
     public void The_prompt_offers_the_gold_held_in_steps_that_stay_in_range(long gold, int max, int step)
     {
         var p = RepayPrompt.For(gold);
-        Assert.Equal((0, max, step, 1000), (p.Min, p.Max, p.Step, p.Default));
+        Assert.Equal((0, max, step, Math.Min(1000, max)), (p.Min, p.Max, p.Step, p.Default));
     }
 
     [Fact]

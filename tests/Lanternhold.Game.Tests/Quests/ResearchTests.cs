@@ -81,10 +81,14 @@ public sealed class ResearchTests : QuestFixture
         Open();
         Assert.Equal(dia.ToString(), TextOf(window.Node, "txt_skip_price"));
         Host.Click(At(window.Node, "btn_skip"));
+        Host.Step();
+        Assert.True(Fade.inst.go!.ActiveSelf);
         Host.Run(1.5f);
         Assert.Equal(100 - dia, record.dia);
         Assert.Equal(1, Run("magnet").level);
         Assert.Contains($"skip_upgrade dia={dia}", sent);
+        // The finish effect's black fade has lifted again.
+        Assert.False(Fade.inst.go!.ActiveSelf);
     }
 
     [Theory]

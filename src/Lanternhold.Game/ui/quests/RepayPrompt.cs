@@ -8,14 +8,14 @@ public readonly record struct RepayPrompt(int Min, int Max, int Step, int Defaul
 
     /// <summary>
     /// From 0 to the gold held, at most <see cref="MaxPayment"/>, taken in single precision as the ledger does; in steps of
-    /// a hundredth of the gold when that is above 1,000, else 1,000. Debts in the red offer nothing above 0, and a step
-    /// too large for the prompt stops at its limit.
+    /// a hundredth of the gold when that is above 1,000, else 1,000; starting at 1,000, or at the top when less is held.
+    /// Gold in the red offers nothing above 0, and a step too large for the prompt stops at its limit.
     /// </summary>
     public static RepayPrompt For(long gold)
     {
         var max = Math.Max(0, (int)(float)Math.Min(gold, MaxPayment));
         var hundredth = gold / 100;
         var step = hundredth > 1000 ? (int)Math.Min(hundredth, int.MaxValue) : 1000;
-        return new RepayPrompt(0, max, step, 1000);
+        return new RepayPrompt(0, max, step, Math.Min(1000, max));
     }
 }
