@@ -73,8 +73,8 @@ public sealed partial class PanelRepay : UIWindow
         d.repay = Saturating.Add(d.repay, n);
         d.repayW = Saturating.Add(d.repayW, n);
         // Not awaited: a failed write goes unnoticed and the record keeps the new sums.
-        if (BackendMng.HasInstance && d.id != null)
-            BackendMng.inst.Set(Protocol.Nodes.Repay + "/" + d.id,
+        if (BackendMng.HasInstance && BackendMng.inst.user is { } account)
+            BackendMng.inst.Set(Protocol.Nodes.Of(Protocol.Nodes.Repay, account),
                 [KeyValuePair.Create(Protocol.Fields.Value, d.repayW.ToString(CultureInfo.InvariantCulture))]);
         Toast.inst.Show(PaidFormat.LocalizeFormat(n));
         UserHooks.LogNumber("repay", "value", n);
