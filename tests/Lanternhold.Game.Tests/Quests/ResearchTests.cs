@@ -64,6 +64,9 @@ public sealed class ResearchTests : QuestFixture
         Open();
         Start("inven");
         var gold = record.gold;
+        Host.Click(Row("member").Node);
+        Host.Step();
+        Assert.True(At(window.Node, "btn_upgrade").Get<Engine.Widgets.Image>()!.Grey);
         Start("member");
         Assert.Equal(gold, record.gold);
         Assert.Null(Run("member").endAt);

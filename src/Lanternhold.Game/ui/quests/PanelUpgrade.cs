@@ -126,7 +126,7 @@ public sealed partial class PanelUpgrade : UIWindow
         btn_upgrade?.Node.Parent?.SetActive(!max);
         txt_time?.SetActive(!max);
         txt_time?.Node.Parent?.SetActive(!max);
-        btn_upgrade?.SetInteractable(CanStart(meta));
+        ShowStart(meta);
         SetText(txt_condition, max || GuildLevel >= meta.conditionLv ? "" : ConditionFormat.LocalizeFormat(meta.conditionLv));
     }
 
@@ -149,7 +149,7 @@ public sealed partial class PanelUpgrade : UIWindow
             SetText(txt_upgrade_price, meta.price.ToString("n0"));
             SetText(txt_time, TimeSpan.FromSeconds(meta.time).ToFormattedString());
             // The condition may have been met since the view was drawn.
-            btn_upgrade?.SetInteractable(CanStart(meta));
+            ShowStart(meta);
         }
         btn_upgrade?.Node.Parent?.SetActive(run.endAt == null && !meta.IsMaxLevel());
         btn_skip?.Node.Parent?.SetActive(run.endAt != null);
@@ -206,6 +206,17 @@ public sealed partial class PanelUpgrade : UIWindow
     bool holdingStart => (Director?.Time.RealTime ?? 0) < restUntil;
 
     bool CanStart(MetaUpgrade meta) => !holdingStart && GuildLevel >= meta.conditionLv;
+
+    /// <summary>
+    /// The start button answers while the guild may start this research. While another research runs it still answers
+    /// (to say so) but is drawn grey, as it cannot start anything.
+    /// </summary>
+    void ShowStart(MetaUpgrade meta)
+    {
+        if (btn_upgrade == null) return;
+        btn_upgrade.SetInteractable(CanStart(meta));
+        if (rows.Any(r => r.run?.endAt != null) && btn_upgrade.Node.Get<Image>() is { } face) face.Grey = true;
+    }
 
     void HoldStart()
     {
