@@ -30,4 +30,28 @@ public sealed class AttendanceTests : QuestFixture
         Assert.False(button.ActiveSelf);
         Assert.True(At(window.Node, "go_taken").ActiveSelf);
     }
+
+    [Fact]
+    public void After_a_new_day_the_grid_moves_on_and_the_next_reward_can_be_claimed()
+    {
+        record.attendance = 4;
+        record.isGetAtt = true;
+        var window = Window<PanelDailyRewards>(PanelDailyRewards.Build);
+        window.Init();
+        window.Show();
+        Host.Step();
+        var button = At(window.Node, "btn_reward");
+        Assert.False(button.ActiveSelf);
+
+        User.OnDayChanged();
+        Host.Step();
+        Assert.Equal(5, record.attendance);
+        var grid = window.tr_table!;
+        Assert.True(grid.Children[5].Find("fx")!.ActiveSelf);
+        Assert.False(grid.Children[4].Find("fx")!.ActiveSelf);
+        Assert.False(grid.Children[4].Find("Img_check")!.ActiveSelf);
+        Host.Click(button);
+        Host.Step();
+        Assert.Contains(sent, s => s.StartsWith("reward Daily visit reward|gold|6000", StringComparison.Ordinal));
+    }
 }

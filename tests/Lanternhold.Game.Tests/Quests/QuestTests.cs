@@ -92,4 +92,28 @@ public sealed class QuestTests : QuestFixture
         var types = GameData.meta.dailyQuest.Keys.Concat(GameData.meta.achievements.Keys).Distinct();
         Assert.All(types, t => Assert.NotNull(Host.Director.Sprites.Get(QuestIcons.Of(t).Replace("icon_guildExp", "missing"))));
     }
+
+    [Fact]
+    public void A_new_day_starts_the_daily_quests_over_and_puts_out_their_marks()
+    {
+        record.dailyQuest["hire"] = new DataDailyQuest { value = 1 };
+        Open();
+        var row = window.pn_daily!._items["hire"];
+        Host.Click(row._btn_reward!.Node);
+        record.dailyQuest["loot"] = new DataDailyQuest { value = 40 };
+        User.RecordAccrued("loot", 0);
+        Assert.True(window.pn_daily._icon_notify!.ActiveSelf);
+
+        User.OnDayChanged();
+        Host.Step();
+        Assert.False(window.pn_daily._icon_notify.ActiveSelf);
+        Assert.False(world.noti_quest!.ActiveSelf);
+        window.pn_daily.Node.SetActive(false);
+        window.pn_daily.Node.SetActive(true);
+        Assert.False(row._go_completed!.ActiveSelf);
+        Assert.Equal("0 / 1", row._txt_progress!.Text);
+        User.RecordAccrued("hire", 1);
+        Assert.True(row._isAble);
+        Assert.True(world.noti_quest.ActiveSelf);
+    }
 }

@@ -85,7 +85,8 @@ public sealed class RepayTests : QuestFixture
         office.txt_debt = office.Node.CreateChild("txt_debt").Add<Engine.Widgets.Label>();
         var window = Window<PanelRepay>(PanelRepay.Build);
         record.repayW = 7_654_321;
-        window.Refresh();
+        User.OnAccountDocument("""{"name":"Ember","repay":9000000}""");
+        Assert.Equal(9_000_000, record.repay);
         Assert.False(window.Node.ActiveSelf);
         Assert.Equal("7,654,321", office.txt_debt.Text);
     }

@@ -24,9 +24,17 @@ public sealed partial class PanelDailyRewards : UIWindow
 
     static int Today => (int)(((long)User.data.attendance % 30 + 30) % 30);
 
-    /// <summary>Fills the grid from the attendance table and marks the days before, at and after today.</summary>
+    /// <summary>
+    /// Fills the grid from the attendance table and marks the days before, at and after today; again after a new day
+    /// began, so the grid shows the day whose reward the button pays.
+    /// </summary>
     public void Init()
     {
+        if (User.HasInstance)
+        {
+            User.inst.DayChanged -= OnNewDay;
+            User.inst.DayChanged += OnNewDay;
+        }
         if (tr_table == null) return;
         var today = Today;
         for (var i = 0; i < tr_table.Children.Count; i++)
@@ -40,6 +48,9 @@ public sealed partial class PanelDailyRewards : UIWindow
             count.Get<Label>()!.Text = "x" + (reward?.count ?? 0).ToString("n0");
             day.Find("Img_check")!.SetActive(false);
             day.Find("fx")!.SetActive(false);
+            icon.Color = Color.White;
+            count.SetActive(true);
+            day.Find("outline")!.Get<Image>()!.BorderColor = Toolkit.Ui.Theme.SlateEdge;
             if (i < today)
             {
                 icon.Color = new Color(0.2f, 0.2f, 0.2f);
@@ -76,6 +87,18 @@ public sealed partial class PanelDailyRewards : UIWindow
     {
         base.OnEnable();
         if (User.HasData) RefreshHaveGotTodayReward();
+    }
+
+    // A window never opened gets no destroy hook, so the handler lets go of the lasting player state itself.
+    void OnNewDay()
+    {
+        if (this.Exists()) Init();
+        else if (User.HasInstance) User.inst.DayChanged -= OnNewDay;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (User.HasInstance) User.inst.DayChanged -= OnNewDay;
     }
 
     /// <summary>The claim button: today's reward, once a day.</summary>

@@ -59,6 +59,7 @@ public sealed partial class PanelRepay
         w.leaders = [.. content.Children.Select(c => c.Get<UIItemLeader>()!)];
         foreach (var row in content.Children) row.SetActive(false);
         repay.Get<Button>()!.OnClick.Bind(w.BtnRepay);
+        w.FollowRepay();
         root.SetActive(false);
         return root;
     }

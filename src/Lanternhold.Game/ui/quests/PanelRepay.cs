@@ -28,6 +28,26 @@ public sealed partial class PanelRepay : UIWindow
     public static BigInteger Debt(DateTime utcDate, long repaid) =>
         new BigInteger(utcDate.Year + utcDate.Month + utcDate.Day) * BigInteger.Pow(10, 24) - repaid;
 
+    /// <summary>
+    /// Follows the server's total from the start of the scene, also before the window was ever opened (the office's
+    /// line shows it); the subscription ends with the window.
+    /// </summary>
+    void FollowRepay()
+    {
+        if (!User.HasInstance) return;
+        var user = User.inst;
+        void OnRepay()
+        {
+            if (!this.Exists())
+            {
+                user.RepayChanged -= OnRepay;
+                return;
+            }
+            if (User.HasData) Refresh();
+        }
+        user.RepayChanged += OnRepay;
+    }
+
     /// <summary>Opens the window with today's figures and the census board.</summary>
     public new void Show()
     {
