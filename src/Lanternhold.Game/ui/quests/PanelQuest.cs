@@ -1,3 +1,4 @@
+using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
 
