@@ -73,8 +73,14 @@ public sealed partial class PanelRepay
         ).Sized((Width - U(5)) / 2 - U(2), U(5)).Bottom(U(1.5f))
     ).Sized((Width - U(5)) / 2, U(12));
 
+    /// <summary>Where the leaderboards' own row is kept; this board uses it when the game has it.</summary>
+    public const string LeaderRowPath = "Prefabs/UI/item_leader";
+
+    /// <summary>A board row: the leaderboards' row, or one of the same parts when the game has none.</summary>
+    static Node LeaderRow() => Ambient.Director?.Templates.Build(LeaderRowPath) ?? OwnLeaderRow();
+
     /// <summary>A board row: rank, emblem, guild name over its message, and the sum repaid.</summary>
-    static Node LeaderRow()
+    static Node OwnLeaderRow()
     {
         var rank = Kit.Label("txt_rank", size: TextTitle, color: Amber, bold: true).Sized(U(7), U(6)).Left(U(1));
         var emblem = Kit.Box("emblem").Sized(U(8), U(8)).Left(U(9));
