@@ -25,5 +25,6 @@ public static class GameEntry
                 director.Audio.SampleRate);
         Prefabs.RegisterAll(director.Templates);
         director.RegisterScene(FirstScene, ShowcaseScene.Build);
+        director.RegisterScene(MainScene.Name, MainScene.Build);
     }
 }
