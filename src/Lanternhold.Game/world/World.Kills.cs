@@ -32,14 +32,7 @@ public sealed partial class World
                 killed++;
                 if (killed != patterns[pattern].Length) return;
                 var d = User.data;
-                var step = 1;
-                if (d.wave % 100 == 99 && Stages?.tg_repeat is { IsOn: true })
-                {
-                    step = -99;
-                    // The next stage becomes reachable although the guild stays; never past the last wave.
-                    if (d.wave == d.highestWave) d.highestWave = Math.Min(d.highestWave + 1, Def.MAX_WAVE);
-                }
-                User.inst.AddWave(step);
+                User.inst.AddWave(WonStep(d.wave, ref d.highestWave, Stages?.tg_repeat is { IsOn: true }));
                 Toast.inst.Show(NextWaveNotice.Localize());
                 UserHooks.ReportGoal(GoalType.WAVE, 1);
                 StopWave();
@@ -52,6 +45,17 @@ public sealed partial class World
                 if (ModeHooks.MissionSpawnedAll() && !AnyEnemyAlive()) ModeHooks.Finish(state, true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The step of the wave counter when a wave is won: +1, or with repeat on at a stage's last wave back to its first
+    /// (−99), which also opens the next stage when it was the best wave yet, never past the last wave.
+    /// </summary>
+    public static int WonStep(int wave, ref int highestWave, bool repeat)
+    {
+        if (wave % 100 != 99 || !repeat) return 1;
+        if (wave == highestWave) highestWave = Math.Min(highestWave + 1, Def.MAX_WAVE);
+        return -99;
     }
 
     /// <summary>True when some slot still holds an enemy record with hit points left.</summary>

@@ -17,7 +17,8 @@ public sealed partial class WorldMember
     static Node Template()
     {
         var root = new Node("world_member") { Tag = "member", Size = new Vector2(88, 110) };
-        root.Add<CircleArea>().Radius = 26;
+        // The feet: pickups and area attacks reach a member where it stands, as the marker on the ground shows.
+        root.Add<CircleArea>().Radius = 6;
         var range = Ring(root, "atkRange", Theme.RangeRing, 2, 0, -30, 80);
         Disc(root, "shadow", Theme.Shadow, 0, -36, 64, 18);
         var point = Disc(root, "point", Standing, 0, -36, 14, 6);

@@ -159,6 +159,8 @@ public sealed partial class WorldMember
     {
         if (data != null) (UmCore.inst as Um)?.pn_world?.ShowMemberDetail(data, false);
         if (state == MemberState.DEATH || Director == null) return;
+        // A finger resting on the unit lets it arrive at once; dragging on gives the order again.
+        SetState(MemberState.ORDER);
         var local = Node.ToLocal(Director.Input.PointerPosition);
         dest = Node.Position + new Vector3(local, 0) with { Z = Node.Position.Z };
     }
