@@ -6,6 +6,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Toolkit.Ui;
 using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.WorldMap;
@@ -41,7 +42,15 @@ public sealed partial class World
             DUEL => string.Format(CultureInfo.InvariantCulture, "BG/3 ({0})", 11.Random(1)),
             _ => string.Format(CultureInfo.InvariantCulture, "BG/{0} ({1})", n, 11.Random(1)),
         };
-        bg?.SetSprite(path);
+        SetBackground(path);
+    }
+
+    /// <summary>Shows a background picture; without it the field shows its plain ground.</summary>
+    void SetBackground(string path)
+    {
+        if (bg == null) return;
+        bg.SetSprite(path);
+        bg.Color = bg.Sprite == null ? Theme.MapGround : Color.White;
     }
 
     /// <summary>Jumps to a wave and starts it afresh.</summary>
@@ -108,7 +117,7 @@ public sealed partial class World
         yield return Wait.Game(0.5f);
 
         var wave = User.data.wave;
-        bg?.SetSprite(BackgroundOf(wave));
+        SetBackground(BackgroundOf(wave));
         Panel?.RefreshStageName();
         if (dim != null)
         {

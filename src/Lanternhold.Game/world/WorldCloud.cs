@@ -39,7 +39,10 @@ public sealed class WorldCloud : Component
 
     void Picture(Node c)
     {
-        if (sprites.Length > 0) c.Get<Image>()?.SetSprite(sprites.Sample());
+        if (c.Get<Image>() is not { } img) return;
+        // Without pictures a cloud would be a bare panel: it stays away.
+        img.Enabled = sprites.Length > 0;
+        if (img.Enabled) img.SetSprite(sprites.Sample());
     }
 
     static Vector3 NewScale() => new(MAX.Random(MIN), MAX.Random(MIN), 1);

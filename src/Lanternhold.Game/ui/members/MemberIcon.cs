@@ -32,7 +32,11 @@ public partial class MemberIcon : Component
         data = d;
         Node.SetActive(d != null);
         if (d == null) return;
-        if (img_icon != null) img_icon.Sprite = d.GetIcon();
+        if (img_icon != null)
+        {
+            img_icon.Sprite = d.GetIcon();
+            img_icon.Enabled = img_icon.Sprite != null;
+        }
         d.rx_lv.Subscribe(lv => { if (txt_grade != null) txt_grade.Text = "Lv." + lv; }).AddTo(disposables);
         d.stat.rx_hp.Subscribe(_ => UpdateHP()).AddTo(disposables);
         d.rx_hp_cur.Subscribe(hp =>
