@@ -34,6 +34,8 @@ public sealed partial class UIPoolFloatings : Component
     public Label[] txts_hp = [], txts_exp = [], txts_gold = [], txts_mana = [], txts_soul = [], txts_guildExp = [];
     int idx_arrow, idx_attack, idx_missed, idx_hp, idx_exp, idx_gold, idx_mana, idx_soul;
     bool made;
+    // One hiding action per floater, made once, so that a rise allocates no closure.
+    readonly Dictionary<Node, Action> hide = [];
 
     protected override void OnCreate() => inst = this;
 
@@ -67,6 +69,7 @@ public sealed partial class UIPoolFloatings : Component
             var node = Director!.Templates.Instantiate(path, Node)!;
             node.Position = Vector3.Zero;
             node.SetActive(false);
+            hide[node] = () => node.SetActive(false);
             made[i] = pick(node);
         }
         return made;
@@ -89,7 +92,7 @@ public sealed partial class UIPoolFloatings : Component
         var d = to - from;
         a.Rotation = MathF.Atan2(d.Y, d.X) * 180 / MathF.PI;
         a.SetActive(true);
-        a.MoveTo(to, 0.2f).WithEase(Ease.InOutBack).WhenComplete(() => a.SetActive(false));
+        a.MoveTo(to, 0.2f).WithEase(Ease.InOutBack).WhenComplete(hide[a]);
     }
 
     /// <summary>A spark of the hit's colour.</summary>
@@ -127,7 +130,7 @@ public sealed partial class UIPoolFloatings : Component
         t.KillTweens();
         node.Position = pos + new Vector3(0, 0.1f * WorldMapUnit, 0);
         node.SetActive(true);
-        t.Text = Math.Abs(n).ToString("n0", CultureInfo.InvariantCulture);
+        t.Text = Numbers.Plain(Math.Abs(n));
         t.Color = colour.WithAlpha(1);
         node.Scale = new Vector3(2.5f);
         node.ScaleTo(1, 0.17f).WithEase(Ease.InOutBack);
@@ -141,20 +144,20 @@ public sealed partial class UIPoolFloatings : Component
     const float WorldMapUnit = World.WorldUnit;
 
     public void Float_Exp(long n, Vector3 pos) =>
-        RiseText(txts_exp, ref idx_exp, "+" + n.ToString(CultureInfo.InvariantCulture), pos, null);
+        RiseText(txts_exp, ref idx_exp, Numbers.Signed(n), pos, null);
 
     public void Float_Gold(long n, Vector3 pos) =>
-        RiseText(txts_gold, ref idx_gold, n.ToString("+#;-#", CultureInfo.InvariantCulture), pos, n > 0 ? Gain : ColorPreset.orange);
+        RiseText(txts_gold, ref idx_gold, Numbers.Signed(n), pos, n > 0 ? Gain : ColorPreset.orange);
 
     public void Float_Soul(long n, Vector3 pos) =>
-        RiseText(txts_soul, ref idx_soul, n.ToString("+#;-#", CultureInfo.InvariantCulture), pos, null);
+        RiseText(txts_soul, ref idx_soul, Numbers.Signed(n), pos, null);
 
     public void Float_ManaDust(int value, int type, Vector3 pos)
     {
         if (txts_mana.Length == 0) return;
         var t = txts_mana[idx_mana];
         t.Node.Child("icon")?.Get<Image>()?.SetSprite("Icons/icon_dust" + type);
-        RiseText(txts_mana, ref idx_mana, value.ToString("+#;-#", CultureInfo.InvariantCulture), pos, null);
+        RiseText(txts_mana, ref idx_mana, Numbers.Signed(value), pos, null);
     }
 
     /// <summary>Nothing calls it: the guild-experience pool is never filled.</summary>
@@ -175,6 +178,6 @@ public sealed partial class UIPoolFloatings : Component
         n.Position = pos;
         n.SetActive(true);
         n.MoveTo(pos + new Vector3(0, rise, 0), duration).WithEase(Ease.InOutBack).WithDelay(0.2f.Random(0f))
-            .WhenComplete(() => n.SetActive(false));
+            .WhenComplete(hide[n]);
     }
 }

@@ -21,8 +21,8 @@ public class MapTouchTests : WorldFixture
         Host.Drag(from, to, steps: 8);
         Assert.Equal(MemberState.ORDER, unit.state);
         Assert.Equal(to, CanvasPointOf(unit.Node) + new Vector2(unit.dest.X - unit.Node.Position.X, unit.dest.Y - unit.Node.Position.Y), new Vec2Close());
-        Host.Run(12);
-        Assert.True(Vector2.Distance(to, CanvasPointOf(unit.Node)) < 60);
+        Host.RunUntil(() => unit.state != MemberState.ORDER, maxSeconds: 30);
+        Assert.True(Vector2.Distance(to, CanvasPointOf(unit.Node)) <= WorldMember.ARRIVE + 1);
     }
 
     [Fact]
