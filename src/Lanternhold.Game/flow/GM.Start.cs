@@ -18,7 +18,8 @@ public sealed partial class GM
     public static Action LoadRecord { get; set; } = () => User.inst.NewOrLoad();
 
     /// <summary>Reads the leaderboard census; the start waits until the census says it is done.</summary>
-    public static Action ReadCensus { get; set; } = () => GameData.inst.InitCensus(null, "census not read");
+    // The census document is read by the backend; until it hands one over, the start goes on with empty boards.
+    public static Action ReadCensus { get; set; } = () => GameData.inst.InitCensus(new Dictionary<string, string?>());
 
     /// <summary>Which start step the sequence has reached (1 to 8, 9 once it has ended).</summary>
     public int startStep { get; private set; }
