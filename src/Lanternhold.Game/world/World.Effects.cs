@@ -39,6 +39,37 @@ public sealed partial class World
         }
     }
 
+    /// <summary>How close two standing figures may crowd before they ease apart (canvas units).</summary>
+    public const float PERSONAL_SPACE = 72;
+
+    /// <summary>
+    /// Eases a standing figure away from the others of its side that crowd it, so that a guild around one enemy
+    /// reads as a ring of faces rather than a pile.
+    /// </summary>
+    public void Separate(Component me, float dt)
+    {
+        var p = me.Node.Position;
+        var push = Vector3.Zero;
+        if (me is WorldMember)
+            foreach (var other in members) Repel(me, other, p, ref push);
+        else
+            foreach (var other in enemies) Repel(me, other, p, ref push);
+        if (push == Vector3.Zero) return;
+        me.Node.Position = p + push * (dt * 3);
+        ApplyBoundary(me.Node);
+    }
+
+    static void Repel(Component me, Component? other, Vector3 p, ref Vector3 push)
+    {
+        if (other == null || other == me || !other.Node.ActiveSelf) return;
+        var d = p - other.Node.Position;
+        var length = new Vector2(d.X, d.Y).Length();
+        if (length >= PERSONAL_SPACE) return;
+        // Two figures on the very same spot part along a fixed direction.
+        var away = length > 0.001f ? new Vector3(d.X / length, d.Y / length, 0) : Vector3.UnitX;
+        push += away * (PERSONAL_SPACE - length);
+    }
+
     /// <summary>Every 1.5 game seconds: what stands lower on the map is drawn in front.</summary>
     IEnumerator<Wait> Co_SortParty()
     {

@@ -46,6 +46,7 @@ public sealed partial class WorldEnemy
                 while (Time.GameTime < until && data != null)
                 {
                     Step(drift, data.stat.spd * 0.001f * World.WorldUnit);
+                    World.inst?.Separate(this, Time.Delta);
                     World.inst?.ApplyBoundary(Node);
                     yield return Wait.Frame;
                 }

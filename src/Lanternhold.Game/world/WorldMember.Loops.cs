@@ -98,6 +98,7 @@ public sealed partial class WorldMember
                     if (run == 0) yield return Wait.Frame;
                     continue;
             }
+            if (state is MemberState.ATTACK or MemberState.IDLE or MemberState.CHASE) World.inst?.Separate(this, Time.Delta);
             yield return Wait.Frame;
         }
     }

@@ -12,8 +12,8 @@ static class WorldShots
     [Shot("world_battle", 0.1f)]
     static void Battle(HeadlessHost host)
     {
-        var world = BattleStage.Open(host, members: 6, wave: 14);
-        host.Run(7);
+        var world = BattleStage.Open(host, members: 6, wave: 34, level: 9);
+        host.Run(4);
         for (var i = 0; i < 4; i++)
         {
             var loot = world.loots[i]!;
