@@ -71,6 +71,49 @@ public class MapTouchTests : WorldFixture
         Assert.InRange(record.soul - soul, 3, 12);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(30, true)]
+    [InlineData(31, false)]
+    public void A_tap_on_an_enemy_shows_its_detail_button_for_a_moment(float slide, bool shown)
+    {
+        Hire(1);
+        Start();
+        Host.Run(0.6f);
+        var enemy = Living()[0];
+        foreach (var e in Living()) Freeze(e);
+        foreach (var u in World.members)
+        {
+            Freeze(u);
+            u.Node.Position = new Vector3(-280, -300, 0);
+        }
+        enemy.Node.Position = new Vector3(150, 150, 0);
+        Host.Step();
+        var at = CanvasPointOf(enemy.Node);
+        Host.Press(at);
+        Host.Step();
+        Host.Release(at + new Vector2(slide, 0));
+        Host.Step();
+        Assert.Equal(shown, enemy.btn_detail!.ActiveSelf);
+        Host.Run(1.6f);
+        Assert.False(enemy.btn_detail.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_member_bound_at_no_hit_points_starts_fainted_and_ignores_orders()
+    {
+        Hire(1);
+        Start();
+        var m = DataMember.MakeRandom(3);
+        m.hp_cur = 0;
+        record.members.Add(m);
+        var unit = World.Instantiate_WorldMember(m)!;
+        Assert.Equal(MemberState.DEATH, unit.state);
+        Assert.True(unit.parent_revival!.ActiveSelf);
+        unit.OnInputDown();
+        Assert.Equal(MemberState.DEATH, unit.state);
+    }
+
     sealed class Vec2Close : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 2;
