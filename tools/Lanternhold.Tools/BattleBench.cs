@@ -61,6 +61,9 @@ static class BattleBench
         yield return ("alloc_bytes_per_frame", (double)bytes / frames);
         yield return ("game_seconds_per_second", gamePerSecond);
         foreach (var (name, value) in Probe(host, world, bitmap)) yield return (name, value);
+        yield return ("particles_alive", host.Director.Scene.FindAll<Particles>().Sum(p => p.AliveCount));
+        yield return ("images_drawn", host.Director.Scene.FindAll<Image>().Count(i => i.IsActiveAndEnabled));
+        yield return ("labels_drawn", host.Director.Scene.FindAll<Label>().Count(l => l.IsActiveAndEnabled && l.Text.Length > 0));
         yield return ("active_enemies", world.enemies.Count(e => e is { Node.ActiveSelf: true }));
     }
 

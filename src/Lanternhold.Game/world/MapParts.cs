@@ -60,8 +60,10 @@ static class MapParts
         label.Bold = true;
         label.Color = colour;
         label.Alignment = Engine.Drawing.Text.TextAlignment.Center;
-        label.Effect = Engine.Drawing.Text.TextEffect.Outline;
+        label.Effect = Engine.Drawing.Text.TextEffect.Shadow;
         label.EffectColor = Theme.Ink;
+        // A cast shadow reads on the painted ground as well as an outline, at a fraction of its cost per frame.
+        label.EffectDistance = new System.Numerics.Vector2(2, -2);
         label.RaycastTarget = false;
         return label;
     }

@@ -55,8 +55,10 @@ public sealed partial class UIPoolFloatings
         label.Bold = true;
         label.Color = colour;
         label.Alignment = Engine.Drawing.Text.TextAlignment.Center;
-        label.Effect = Engine.Drawing.Text.TextEffect.Outline;
+        label.Effect = Engine.Drawing.Text.TextEffect.Shadow;
         label.EffectColor = Theme.Ink;
+        // A cast shadow reads on the painted ground as well as an outline, at a fraction of its cost per frame.
+        label.EffectDistance = new System.Numerics.Vector2(2, -2);
         label.RaycastTarget = false;
         return root;
     }

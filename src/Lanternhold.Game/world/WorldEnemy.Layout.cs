@@ -16,6 +16,7 @@ public sealed partial class WorldEnemy
         var root = new Node("world_enemy") { Tag = "enemy", Size = new Vector2(96, 110) };
         root.Add<CircleArea>().Radius = 40;
         var range = Ring(root, "atkRange", Theme.RangeRing, 2, 0, -30, 80);
+        range.Enabled = false;
         Disc(root, "shadow", Theme.Shadow, 0, -38, 72, 18);
         var body = At(root, "rect", 0, 4, 92, 92);
         var back = Disc(body, "profileBack", Engine.Drawing.Color.Clear, 0, -34, 60, 14);

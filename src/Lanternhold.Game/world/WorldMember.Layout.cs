@@ -20,6 +20,8 @@ public sealed partial class WorldMember
         // The feet: pickups and area attacks reach a member where it stands, as the marker on the ground shows.
         root.Add<CircleArea>().Radius = 6;
         var range = Ring(root, "atkRange", Theme.RangeRing, 2, 0, -30, 80);
+        // The reach ring is sized with the unit's range but stays undrawn on the busy field.
+        range.Enabled = false;
         Disc(root, "shadow", Theme.Shadow, 0, -36, 64, 18);
         var point = Disc(root, "point", Standing, 0, -36, 14, 6);
         var back = Disc(root, "profileBack", Theme.Slate, 0, 4, 66, 66);
@@ -45,6 +47,7 @@ public sealed partial class WorldMember
         var ctrl = At(root, "ctrl", 0, 0, 80, 100);
         ctrl.Tag = "ctrl_member";
         ctrl.Add<BoxArea>().Size = new Vector2(80, 100);
+        // The handle's picture is there for the world panel's switch to show; clear, it costs no drawing.
         ctrl.Add<Image>().Color = Theme.TouchArea;
 
         var bubble = At(root, "message", 0, 78, 260, 40);

@@ -33,6 +33,7 @@ public sealed partial class WorldMember : MemberIcon
     public WorldEnemy? target;
     public bool isAvailbleAttack;
     public RosterState xState = RosterState.REST;
+    Action? resetScale, hideAggro;
 
     /// <summary>Binds the member: stats, icon, colour, place, and the observers of its values.</summary>
     public override void Init(DataMember? d)
@@ -172,7 +173,7 @@ public sealed partial class WorldMember : MemberIcon
         alarm_aggro.KillTweens(true);
         alarm_aggro.SetActive(true);
         alarm_aggro.Scale = new Vector3(2);
-        alarm_aggro.ScaleTo(1, 0.3f).WhenComplete(() => alarm_aggro.SetActive(false));
+        alarm_aggro.ScaleTo(1, 0.3f).WhenComplete(hideAggro ??= () => alarm_aggro.SetActive(false));
     }
 
     public void ShowBuffFX()
@@ -185,7 +186,7 @@ public sealed partial class WorldMember : MemberIcon
     public void ShakeScale()
     {
         Node.KillTweens(true);
-        Node.ShakeScale(0.2f, 0.1f, 10, 90).WhenComplete(() => Node.Scale = Vector3.One);
+        Node.ShakeScale(0.2f, 0.1f, 10, 90).WhenComplete(resetScale ??= () => Node.Scale = Vector3.One);
     }
 
     /// <summary>Hit points change by <paramref name="n"/>: faint at 0, the number, a shake, a flush or the buff sparkle.</summary>
