@@ -18,6 +18,9 @@ namespace Lanternhold.Game.WorldMap;
 /// </summary>
 public sealed partial class WorldEnemy : Component
 {
+    /// <summary>The side of the body picture of the weakest kind, in canvas units.</summary>
+    public const float BodySize = 92;
+
     public string key = "";
     public DataEnemy? data;
     public DataMember? member;
@@ -68,7 +71,12 @@ public sealed partial class WorldEnemy : Component
         disposables.Clear();
         btn_detail?.SetActive(false);
         if (txt_level != null) txt_level.Text = "Lv." + data!.lv;
-        if (img_icon != null) img_icon.Burn = 0;
+        if (img_icon != null)
+        {
+            img_icon.Burn = 0;
+            // Stronger kinds stand taller: a boss towers over the wave it leads.
+            img_icon.Node.Size = new Vector2(BodySize * (1 + 0.2f * Math.Clamp(data!.type, 0, 3)));
+        }
         if (img_atkRange != null) img_atkRange.Node.Size = new Vector2(2 * data!.stat.range);
         var d = data!;
         d.rx_hp_cur.Subscribe(hp =>

@@ -47,7 +47,13 @@ public sealed partial class WorldMember : MemberIcon
         if (img_profileBack != null) img_profileBack.Color = d.rColor;
         Node.Position = World.inst?.RandomPosition() ?? Vector3.Zero;
 
-        d.rx_lv.Subscribe(_ => Speak("chat_levelup_", 9)).AddTo(disposables);
+        // A level reached before the unit was bound is no news: only a level-up while on the map is cheered.
+        var boundLevel = true;
+        d.rx_lv.Subscribe(_ =>
+        {
+            if (!boundLevel) Speak("chat_levelup_", 9);
+            boundLevel = false;
+        }).AddTo(disposables);
         var first = true;
         d.rx_state.Subscribe(s =>
         {

@@ -28,15 +28,17 @@ static class WorldShots
     static void Boss(HeadlessHost host)
     {
         var world = BattleStage.Open(host, members: 5, wave: 99, level: 20);
-        host.Run(4);
+        host.Run(1);
         var boss = world.enemies.First(e => e is { data: not null })!;
+        boss.Node.Position = new Vector3(90, 60, 0);
         var unit = world.members[0];
         boss.target = unit;
-        unit.Node.Position = boss.Node.Position + new Vector3(-70, -50, 0);
+        unit.Node.Position = new Vector3(-30, -60, 0);
+        Vector3[] spots = [new(-200, 200, 0), new(220, -180, 0), new(-220, -220, 0), new(200, 240, 0)];
+        for (var i = 1; i < world.members.Count; i++) world.members[i].Node.Position = spots[(i - 1) % spots.Length];
         boss.data!.aoe = [1];
-        boss.AoEDD(4);
-        var second = world.enemies.Skip(1).FirstOrDefault(e => e is { data: not null });
-        host.Run(1.6f);
+        boss.AoEDD(3);
+        host.Run(1.8f);
     }
 
     [Shot("world_burn", 0.1f)]
