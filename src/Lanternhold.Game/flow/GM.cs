@@ -70,18 +70,18 @@ public sealed partial class GM : SceneSingleton<GM>
         Director?.LoadScene("title");
     }
 
-    /// <summary>The application was paused or resumed: paused, it gives up the device claim and saves.</summary>
+    /// <summary>The application was paused or resumed: paused, the player state releases the account and saves, and
+    /// the day is kept for the next start.</summary>
     public void OnApplicationPause(bool paused)
     {
-        if (!paused || !User.HasData || User.data.name.IsNullOrEmpty()) return;
-        User.data.device = "";
-        User.inst.SaveToServer(false);
-        Ambient.Prefs.SetInt("today", today);
+        if (!paused) return;
+        User.inst.OnApplicationPause();
+        if (User.HasData && User.data.name.IsFilled()) Ambient.Prefs.SetInt("today", today);
     }
 
     /// <summary>The application gained or lost focus: gaining it claims the account for this device again.</summary>
     public void OnApplicationFocus(bool focused)
     {
-        if (focused && User.HasData) User.data.device = Director?.Platform.DeviceId ?? "";
+        if (focused) User.inst.OnApplicationFocus();
     }
 }
