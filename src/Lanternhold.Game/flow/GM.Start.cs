@@ -66,10 +66,12 @@ public sealed partial class GM
         StartSequence(Co_Date());
         StartSequence(Co_Dilemma());
         NetworkMng.inst.cnt_loading--;
-        if (!User.inst.IsFinishTutorial() && ModeHooks.Tutorial() is { } tutorial) StartSequence(tutorial);
+        // Without a tutorial in the game there is nothing to wait for: the cover lifts as for a finished one.
+        var tutorial = User.inst.IsFinishTutorial() ? null : ModeHooks.Tutorial();
+        if (tutorial != null) StartSequence(tutorial);
 
         startStep = 7;
-        while (!User.inst.IsFinishTutorial()) yield return Wait.Frame;
+        while (tutorial != null && !User.inst.IsFinishTutorial()) yield return Wait.Frame;
         ModeHooks.DestroyTutorial();
         yield return Wait.Frame;
 

@@ -52,6 +52,30 @@ public class GameManagerTests : WorldFixture, IDisposable
         Assert.Equal(Math.Max(0, st - GM.DRAIN), guild[0].st);
     }
 
+    [Theory]
+    [InlineData(false, 9)]
+    [InlineData(true, 7)]
+    public void An_unfinished_tutorial_holds_the_cover_only_while_there_is_a_tutorial(bool hasTutorial, int step)
+    {
+        Hire(1);
+        record.tut = 0;
+        if (hasTutorial) ModeHooks.Tutorial = () => Wait();
+        BackendMng.inst.didFetchConfig = true;
+        BackendMng.inst.user = "guild-account";
+        BackendMng.inst.token = "token";
+        var gm = Canvas.CreateChild("gm").Add<GM>();
+        Host.Run(1);
+        Assert.Equal(step, gm.startStep);
+        record.tut = -1;
+        Host.Run(0.1f);
+        Assert.Equal(9, gm.startStep);
+
+        static IEnumerator<Engine.Timing.Wait> Wait()
+        {
+            while (true) yield return Engine.Timing.Wait.Frame;
+        }
+    }
+
     [Fact]
     public void The_day_and_stamina_hold_during_a_side_mode()
     {
