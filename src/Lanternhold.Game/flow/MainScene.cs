@@ -63,6 +63,7 @@ public static class MainScene
             pool_floating = pool,
         };
         world.cloud = clouds.Add<WorldCloud>();
+        world.world_treasure = scene.Director.Templates.Instantiate("Prefabs/world_treasure", huds)?.Get<WorldTreasure>();
         root.Add(world);
         root.Add<InputCharacters>();
         return world;

@@ -84,6 +84,7 @@ public sealed partial class WorldMember
         revival.SetActive(false);
         aggro.SetActive(false);
         buff.SetActive(false);
+        fxNode.SetActive(false);
         return root;
     }
 }

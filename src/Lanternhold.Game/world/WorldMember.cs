@@ -134,6 +134,7 @@ public sealed partial class WorldMember : MemberIcon
     public void Activate()
     {
         Node.SetActive(true);
+        fx_buff?.Node.SetActive(false);
         line?.Node.SetActive(true);
         line?.Clear();
         if (data == null || !Node.ActiveInHierarchy) return;
@@ -185,8 +186,10 @@ public sealed partial class WorldMember : MemberIcon
     public void ShowBuffFX()
     {
         SFXManager.inst.Play(SFXManager.inst.clip_buff_supporter);
-        fx_buff?.Node.SetActive(true);
-        fx_buff?.Play();
+        if (fx_buff == null) return;
+        // Showing the sparkle plays it; it waits hidden, so that the unit's own showing does not set it off.
+        fx_buff.Node.SetActive(false);
+        fx_buff.Node.SetActive(true);
     }
 
     public void ShakeScale()

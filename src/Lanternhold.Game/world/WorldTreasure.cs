@@ -16,6 +16,21 @@ public sealed partial class WorldTreasure : Component
     public Button? button;
     public long howMuch;
 
+    /// <summary>The chest: a bobbing box with its button, hidden until placed.</summary>
+    [Lanternhold.Game.Toolkit.Ui.Template("Prefabs/world_treasure")]
+    static Node Template()
+    {
+        var root = new Node("world_treasure") { Size = new Vector2(80, 80) };
+        var treasure = root.Add<WorldTreasure>();
+        var box = MapParts.Picture(root, "img_box", "Icons/icon_randomBox", 0, 0, 72, 72);
+        box.RaycastTarget = true;
+        treasure.img_box = box;
+        treasure.button = box.Node.Add<Button>();
+        treasure.button.OnClick.Add(treasure.OnClick);
+        root.SetActive(false);
+        return root;
+    }
+
     /// <summary>Shows the chest at a local position.</summary>
     public void Generate(float pos_x, float pos_y)
     {

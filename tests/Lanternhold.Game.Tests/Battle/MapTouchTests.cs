@@ -114,6 +114,24 @@ public class MapTouchTests : WorldFixture
         Assert.Equal(MemberState.DEATH, unit.state);
     }
 
+    [Fact]
+    public void A_treasure_chest_pays_once_when_tapped_and_goes()
+    {
+        Hire(1);
+        Start();
+        record.lv = 30;
+        var chest = World.world_treasure!;
+        chest.Generate(0, 300);
+        Host.Step();
+        var (gold, boxes) = (record.gold, record.rbox);
+        Host.Click(chest.img_box!.Node);
+        Host.Click(chest.img_box.Node);
+        Assert.True(record.gold > gold ^ record.rbox > boxes);
+        Assert.True(record.gold == gold || record.gold - gold == chest.howMuch);
+        Host.Run(0.5f);
+        Assert.False(chest.Node.ActiveSelf);
+    }
+
     sealed class Vec2Close : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 2;
