@@ -30,6 +30,24 @@ public class BattleTests : WorldFixture
     }
 
     [Fact]
+    public void The_boss_wave_announces_its_boss_and_its_fall_opens_the_next_stage()
+    {
+        Hire(3, level: 30);
+        Start(wave: 99);
+        Host.Run(0.6f);
+        var boss = Assert.Single(Living());
+        Assert.Equal(RawEnemy.BossType, boss.data!.type);
+        Assert.Contains("{0} 출현!".LocalizeFormat(boss.data.key.Localize()), Notices());
+        boss.AddHp(-100_000_000);
+        Assert.Equal(100, record.wave);
+        Assert.Equal(1, World.stage);
+        Host.Run(0.6f);
+        Assert.Equal("BG/1 (1)", Map.BackgroundOf(record.wave));
+        // Wave 100 fights at level (100 + 1) / 10 = 10.
+        Assert.All(Living(), e => Assert.Equal(GameData.meta.enemies_raw.Values.First(r => r.key == e.key).ToData(10).stat.hp, e.data!.stat.hp));
+    }
+
+    [Fact]
     public void An_enemy_dies_and_pays_once()
     {
         var guild = Hire(2);
