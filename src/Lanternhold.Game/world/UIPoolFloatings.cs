@@ -143,6 +143,9 @@ public sealed partial class UIPoolFloatings : Component
 
     const float WorldMapUnit = World.WorldUnit;
 
+    /// <summary>How far above its point a reward number starts, in canvas units.</summary>
+    public const float TEXT_LIFT = 36;
+
     public void Float_Exp(long n, Vector3 pos) =>
         RiseText(txts_exp, ref idx_exp, Numbers.Signed(n), pos, null);
 
@@ -169,7 +172,8 @@ public sealed partial class UIPoolFloatings : Component
         var t = pool[Next(ref idx, pool.Length)];
         t.Text = text;
         if (colour is { } c) t.Color = c;
-        Rise(t.Node, pos, 30, 1);
+        // Rewards rise from above the face they reward, so that the face stays in sight.
+        Rise(t.Node, pos + new Vector3(0, TEXT_LIFT, 0), 30, 1);
     }
 
     void Rise(Node n, Vector3 pos, float rise, float duration)

@@ -24,7 +24,7 @@ public sealed partial class WorldEnemy
         Bar(root, "hpBack", Theme.HpBack, 0, -48, 68, 9).FillAmount = 1;
         var trail = Bar(root, "followingHP", Theme.HpTrail, 0, -48, 66, 7);
         var hp = Bar(root, "fill_hp", Theme.EnemyHp, 0, -48, 66, 7);
-        var level = Text(root, "txt_level", 0, -64, 90, 20, Theme.MapText, Theme.Parchment);
+        var level = Text(root, "txt_level", 0, -66, 100, 26, Theme.MapText, Theme.Parchment);
         var detail = At(root, "btn_detail", 40, 40, 44, 44);
         var detailImage = detail.Add<Image>();
         detailImage.SetSprite("Icons/icon_info");

@@ -30,7 +30,7 @@ public sealed partial class WorldMember
         Bar(root, "hpBack", Theme.HpBack, 0, -40, 64, 9).FillAmount = 1;
         var trail = Bar(root, "followingHP", Theme.HpTrail, 0, -40, 62, 7);
         var hp = Bar(root, "fill_hp", Standing, 0, -40, 62, 7);
-        var grade = Text(root, "txt_grade", 0, -56, 80, 20, Theme.MapText, Theme.Parchment);
+        var grade = Text(root, "txt_grade", 0, -58, 100, 26, Theme.MapText, Theme.Parchment);
         var revival = Picture(root, "revival", "Icons/icon_faint", 24, 28, 30, 30).Node;
         var aggro = Picture(root, "alarm_aggro", "Icons/icon_aggro", -28, 34, 28, 28).Node;
         var buff = Picture(root, "buff0", "Icons/icon_buff", 30, -14, 24, 24).Node;
@@ -50,15 +50,15 @@ public sealed partial class WorldMember
         // The handle's picture is there for the world panel's switch to show; clear, it costs no drawing.
         ctrl.Add<Image>().Color = Theme.TouchArea;
 
-        var bubble = At(root, "message", 0, 78, 260, 40);
+        var bubble = At(root, "message", 0, 80, 280, 44);
         var bubbleBack = bubble.Add<Image>();
         bubbleBack.Color = Theme.Bubble;
         bubbleBack.CornerRadius = 12;
         bubbleBack.RaycastTarget = false;
-        var words = Text(bubble, "txt_message", 0, 0, 248, 34, Theme.MapText - 2, Theme.Ink);
+        var words = Text(bubble, "txt_message", 0, 0, 268, 38, Theme.MapText, Theme.Ink);
         words.Effect = Engine.Drawing.Text.TextEffect.None;
         words.ShrinkToFit = true;
-        words.MinSize = 12;
+        words.MinSize = 16;
         var message = bubble.Add<WorldCharacter_Message>();
         message.txt_message = words;
 

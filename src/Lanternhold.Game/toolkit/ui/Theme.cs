@@ -63,7 +63,7 @@ public static class Theme
     public static readonly Color OrderLine = new(1, 0.92f, 0.6f, 0.8f);
     public static readonly Color Bubble = new(0.98f, 0.95f, 0.88f, 0.95f);
     public static readonly Color TouchArea = Color.Clear;
-    public const float MapText = 20;
+    public const float MapText = TextSmall;
     /// <summary>The field's own ground, under a background picture that is not there.</summary>
     public static readonly Color MapGround = Color.Hex("#5f7f4a");
 }
