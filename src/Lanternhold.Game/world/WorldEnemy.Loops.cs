@@ -30,6 +30,7 @@ public sealed partial class WorldEnemy
                 if (distance > data.stat.range)
                 {
                     if (distance > 0) Step(Vector3.Normalize(to), WalkSpeed);
+                    World.inst?.Separate(this, Time.Delta);
                     yield return Wait.Frame;
                     continue;
                 }
@@ -60,6 +61,7 @@ public sealed partial class WorldEnemy
                 while (Time.GameTime < until && data != null)
                 {
                     Step(wander, WalkSpeed);
+                    World.inst?.Separate(this, Time.Delta);
                     World.inst?.ApplyBoundary(Node);
                     yield return Wait.Frame;
                 }

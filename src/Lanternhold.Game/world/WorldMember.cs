@@ -138,7 +138,9 @@ public sealed partial class WorldMember : MemberIcon
         line?.Node.SetActive(true);
         line?.Clear();
         if (data == null || !Node.ActiveInHierarchy) return;
-        state = MemberState.IDLE;
+        SetState(MemberState.IDLE);
+        // Standing again, the unit takes touches again, whatever state it stood in before.
+        ctrl?.SetActive(true);
         StopAllSequences();
         StartSequence(Co_Select());
         act = StartSequence(Co_Act());

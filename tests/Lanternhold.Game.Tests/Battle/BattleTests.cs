@@ -83,6 +83,9 @@ public class BattleTests : WorldFixture
         Host.Run(1);
         Assert.All(guild, m => Assert.True(m.hp_cur > 0));
         Assert.False(World.IsWipedOut);
+        // Back on their feet, the units take touches again.
+        Assert.All(guild, m => Assert.True(UnitOf(m).ctrl!.ActiveSelf));
+        Assert.All(guild, m => Assert.NotEqual(MemberState.DEATH, UnitOf(m).state));
     }
 
     [Fact]
