@@ -60,11 +60,30 @@ static class BattleBench
         yield return ("frame_over_floor", frameMs / Math.Max(floorMs, 1e-6));
         yield return ("alloc_bytes_per_frame", (double)bytes / frames);
         yield return ("game_seconds_per_second", gamePerSecond);
-        foreach (var (name, value) in Probe(host, world, bitmap)) yield return (name, value);
         yield return ("particles_alive", host.Director.Scene.FindAll<Particles>().Sum(p => p.AliveCount));
         yield return ("images_drawn", host.Director.Scene.FindAll<Image>().Count(i => i.IsActiveAndEnabled));
         yield return ("labels_drawn", host.Director.Scene.FindAll<Label>().Count(l => l.IsActiveAndEnabled && l.Text.Length > 0));
         yield return ("active_enemies", world.enemies.Count(e => e is { Node.ActiveSelf: true }));
+        yield return ("alloc_bytes_quiet_frame", Quiet(host, world, bitmap, frames));
+        foreach (var (name, value) in Probe(host, world, bitmap)) yield return (name, value);
+    }
+
+    /// <summary>Bytes a frame allocates while the guild only walks: no enemy, no hit, no number.</summary>
+    static double Quiet(HeadlessHost host, World world, SKBitmap bitmap, int frames)
+    {
+        world.Clear();
+        for (var i = 0; i < 120; i++)
+        {
+            host.Step();
+            host.RenderInto(bitmap);
+        }
+        var b0 = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            host.Step();
+            host.RenderInto(bitmap);
+        }
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - b0) / frames;
     }
 
     // Draw time with one kind of graphic switched off, to see where a frame goes.
