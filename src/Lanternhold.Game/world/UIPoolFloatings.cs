@@ -20,6 +20,8 @@ public sealed partial class UIPoolFloatings : Component
 
     public static readonly Color Gain = new(0, 1, 0, 1);
 
+    static readonly string[] DustIcons = ["Icons/icon_dust0", "Icons/icon_dust1", "Icons/icon_dust2"];
+
     static UIPoolFloatings? current;
 
     public static UIPoolFloatings? inst
@@ -34,8 +36,6 @@ public sealed partial class UIPoolFloatings : Component
     public Label[] txts_hp = [], txts_exp = [], txts_gold = [], txts_mana = [], txts_soul = [], txts_guildExp = [];
     int idx_arrow, idx_attack, idx_missed, idx_hp, idx_exp, idx_gold, idx_mana, idx_soul;
     bool made;
-    // One hiding action per floater, made once, so that a rise allocates no closure.
-    readonly Dictionary<Node, Action> hide = [];
 
     protected override void OnCreate() => inst = this;
 
@@ -68,8 +68,8 @@ public sealed partial class UIPoolFloatings : Component
         {
             var node = Director!.Templates.Instantiate(path, Node)!;
             node.Position = Vector3.Zero;
+            node.GetOrAdd<FloatMotion>();
             node.SetActive(false);
-            hide[node] = () => node.SetActive(false);
             made[i] = pick(node);
         }
         return made;
@@ -87,12 +87,9 @@ public sealed partial class UIPoolFloatings : Component
     {
         if (arrows.Length == 0) return;
         var a = arrows[Next(ref idx_arrow, arrows.Length)];
-        a.KillTweens();
-        a.Position = from;
         var d = to - from;
         a.Rotation = MathF.Atan2(d.Y, d.X) * 180 / MathF.PI;
-        a.SetActive(true);
-        a.MoveTo(to, 0.2f).WithEase(Ease.InOutBack).WhenComplete(hide[a]);
+        a.Get<FloatMotion>()!.Glide(from, to, 0.2f);
     }
 
     /// <summary>A spark of the hit's colour.</summary>
@@ -120,25 +117,9 @@ public sealed partial class UIPoolFloatings : Component
     {
         if (txts_hp.Length == 0) return;
         var t = txts_hp[Next(ref idx_hp, txts_hp.Length)];
-        StartSequence(Co_Float_HP(t, n, pos, colour));
-    }
-
-    IEnumerator<Wait> Co_Float_HP(Label t, long n, Vector3 pos, Color colour)
-    {
-        var node = t.Node;
-        node.KillTweens();
-        t.KillTweens();
-        node.Position = pos + new Vector3(0, 0.1f * WorldMapUnit, 0);
-        node.SetActive(true);
         t.Text = Numbers.Plain(Math.Abs(n));
         t.Color = colour.WithAlpha(1);
-        node.Scale = new Vector3(2.5f);
-        node.ScaleTo(1, 0.17f).WithEase(Ease.InOutBack);
-        node.MoveBy(new Vector3(0, 24, 0), 0.5f);
-        yield return Wait.Game(0.3f);
-        t.FadeTo(0, 0.2f).InRealTime();
-        yield return Wait.Game(0.2f);
-        if (t.Color.A <= 0.01f) node.SetActive(false);
+        t.Node.Get<FloatMotion>()!.Pop(pos + new Vector3(0, 0.1f * WorldMapUnit, 0), 24);
     }
 
     const float WorldMapUnit = World.WorldUnit;
@@ -159,7 +140,7 @@ public sealed partial class UIPoolFloatings : Component
     {
         if (txts_mana.Length == 0) return;
         var t = txts_mana[idx_mana];
-        t.Node.Child("icon")?.Get<Image>()?.SetSprite("Icons/icon_dust" + type);
+        t.Node.Child("icon")?.Get<Image>()?.SetSprite(DustIcons[Math.Clamp(type, 0, 2)]);
         RiseText(txts_mana, ref idx_mana, Numbers.Signed(value), pos, null);
     }
 
@@ -176,12 +157,6 @@ public sealed partial class UIPoolFloatings : Component
         Rise(t.Node, pos + new Vector3(0, TEXT_LIFT, 0), 30, 1);
     }
 
-    void Rise(Node n, Vector3 pos, float rise, float duration)
-    {
-        n.KillTweens();
-        n.Position = pos;
-        n.SetActive(true);
-        n.MoveTo(pos + new Vector3(0, rise, 0), duration).WithEase(Ease.InOutBack).WithDelay(0.2f.Random(0f))
-            .WhenComplete(hide[n]);
-    }
+    static void Rise(Node n, Vector3 pos, float rise, float duration) =>
+        n.Get<FloatMotion>()!.Glide(pos, pos + new Vector3(0, rise, 0), duration, 0.2f.Random(0f));
 }

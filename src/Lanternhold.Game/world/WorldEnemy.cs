@@ -35,7 +35,7 @@ public sealed partial class WorldEnemy : Component
     public WorldMember? target;
     public Vector2 dir;
     int faster;
-    Action? resetBody;
+    ShakeMotion? shake;
 
     /// <summary>Where the body stands, in the floaters' frame (the world's local space).</summary>
     public Vector3 BodyPosition => Node.Position + tr_rect.Position;
@@ -95,8 +95,7 @@ public sealed partial class WorldEnemy : Component
     public void AddHp(int n)
     {
         if (data is not { } d || d.hp_cur <= 0) return;
-        tr_rect.KillTweens(true);
-        tr_rect.ShakeScale(0.2f, 0.1f, 10, 90).WhenComplete(resetBody ??= () => tr_rect.Scale = Vector3.One);
+        (shake ??= tr_rect.GetOrAdd<ShakeMotion>()).Shake(0.2f, 0.1f);
         if (n < 0 && img_profileBack != null)
         {
             img_profileBack.KillTweens();

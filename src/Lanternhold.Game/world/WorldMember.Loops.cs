@@ -162,8 +162,9 @@ public sealed partial class WorldMember
         if (state == MemberState.DEATH || Director == null) return;
         // A finger resting on the unit lets it arrive at once; dragging on gives the order again.
         SetState(MemberState.ORDER);
-        var local = Node.ToLocal(Director.Input.PointerPosition);
-        dest = Node.Position + new Vector3(local, 0) with { Z = Node.Position.Z };
+        // The pointer in the map's frame: the unit's own wobble must not bend the order.
+        var onMap = Node.Parent?.ToLocal(Director.Input.PointerPosition) ?? Director.Input.PointerPosition;
+        dest = new Vector3(onMap, Node.Position.Z);
     }
 
     Engine.Timing.Sequence? act;

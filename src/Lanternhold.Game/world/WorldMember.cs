@@ -33,7 +33,8 @@ public sealed partial class WorldMember : MemberIcon
     public WorldEnemy? target;
     public bool isAvailbleAttack;
     public RosterState xState = RosterState.REST;
-    Action? resetScale, hideAggro;
+    Action? hideAggro;
+    ShakeMotion? shake;
 
     /// <summary>Binds the member: stats, icon, colour, place, and the observers of its values.</summary>
     public override void Init(DataMember? d)
@@ -196,8 +197,7 @@ public sealed partial class WorldMember : MemberIcon
 
     public void ShakeScale()
     {
-        Node.KillTweens(true);
-        Node.ShakeScale(0.2f, 0.1f, 10, 90).WhenComplete(resetScale ??= () => Node.Scale = Vector3.One);
+        (shake ??= Node.GetOrAdd<ShakeMotion>()).Shake(0.2f, 0.1f);
     }
 
     /// <summary>Hit points change by <paramref name="n"/>: faint at 0, the number, a shake, a flush or the buff sparkle.</summary>
