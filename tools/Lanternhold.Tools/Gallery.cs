@@ -3,12 +3,13 @@ namespace Lanternhold.Tools;
 /// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png.</summary>
 static class Gallery
 {
-    public static int Write(string folder, TextWriter output)
+    public static int Write(string folder, TextWriter output, string? only = null)
     {
         foreach (var (language, tag) in Screens.Languages)
         {
             foreach (var screen in Screens.All)
             {
+                if (only != null && !screen.Name.StartsWith(only, StringComparison.Ordinal)) continue;
                 using var host = Screens.NewGame(tag);
                 screen.Open(host);
                 host.Run(screen.SettleSeconds);

@@ -2,8 +2,9 @@ using System.CommandLine;
 using Lanternhold.Tools;
 
 var galleryDir = new Argument<DirectoryInfo>("DIR") { Description = "Folder that receives {ko,en,ja}/NAME.png" };
-var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir };
-gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out));
+var galleryOnly = new Option<string?>("--only") { Description = "Only the screens whose names start with this" };
+var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir, galleryOnly };
+gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out, r.GetValue(galleryOnly)));
 
 var benchName = new Argument<string>("NAME") { Description = "What to measure: " + string.Join(", ", Benches.Names) };
 var frames = new Option<int>("--frames") { Description = "Frames to measure", DefaultValueFactory = _ => 600 };

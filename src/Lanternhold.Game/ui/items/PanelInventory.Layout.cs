@@ -56,9 +56,6 @@ public sealed partial class PanelInventory
         var equippedPane = UiItemInfo.Build("info_equipped").Bottom(84);
         equippedPane.Position2 = new Vector2(-UiItemInfo.Width / 2 - 4, 84);
         equippedPane.Pivot = new Vector2(0.5f, 0);
-        var equippedTag = Label("tag", "장착중", Theme.TextSmall, color: Theme.Amber, bold: true).Sized(120, 28).TopRight(12, 8);
-        equippedTag.Pivot = new Vector2(1, 1);
-        equippedPane.AddChild(equippedTag);
 
         var autoSell = Button("btn_autoSell", "자동 분해").Sized(300, 64).Bottom(12);
 
@@ -95,10 +92,7 @@ public sealed partial class PanelInventory
     /// <summary>A filter button named for its kind, with the check bar under its text.</summary>
     static Node Filter(string name, string term)
     {
-        var button = Button(name, term).Sized(92, 56);
-        var text = button.Find("Text")!;
-        text.Get<Label>()!.FontSize = Theme.TextSmall;
-        text.Stretch(4);
+        var button = Button(name, term).Sized(92, 56).Compact();
         var check = new Node("check").Sized(60, 6).Bottom(4);
         var img = check.Add<Image>();
         img.Color = Theme.Amber;

@@ -80,12 +80,27 @@ public sealed partial class PanelInventory : UIWindow
         info_equipped!.Node.SetActive(false);
         RosterParts.Find<PanelAutoSell>()?.ESC();
         LockType(ItemType.ALL);
+        Arrange();
+    }
+
+    /// <summary>The selected pane stands across the window alone, or at the right beside the equipped one.</summary>
+    public void Arrange()
+    {
+        var both = info_equipped!.Node.ActiveSelf;
+        const float gap = 8;
+        var sel = info_selected!.Node;
+        sel.Size = new System.Numerics.Vector2(both ? UiItemInfo.Width : 2 * UiItemInfo.Width + gap, UiItemInfo.Height);
+        sel.Position2 = new System.Numerics.Vector2(both ? (UiItemInfo.Width + gap) / 2 : 0, sel.Position2.Y);
+        info_equipped.Node.Position2 = new System.Numerics.Vector2(-(UiItemInfo.Width + gap) / 2, info_equipped.Node.Position2.Y);
     }
 
     public void Show(ItemInfoShowMode mode, ItemType t, DataMember? m)
     {
         Show();
         Node.SetAsLastSibling();
+        // Picking for a member, the window covers the member window behind it; as a tab it leaves the bars free.
+        if (mode == ItemInfoShowMode.CHECK) Node.Inset(0, TopInset, 0, BottomInset);
+        else Node.Inset(0, 0, 0, 0);
         target = m;
         type = t;
         this.mode = mode;
@@ -143,7 +158,11 @@ public sealed partial class PanelInventory : UIWindow
         info_selected!.Show(slot.data, mode, target);
     }
 
-    public void ShowEquippedInfo(DataItem? item, DataMember? m) => info_equipped!.Show(item, ItemInfoShowMode.EQUIPPED, m);
+    public void ShowEquippedInfo(DataItem? item, DataMember? m)
+    {
+        info_equipped!.Show(item, ItemInfoShowMode.EQUIPPED, m);
+        Arrange();
+    }
 
     /// <summary>Shows the window again as it was, keeping the selection where an item still is, and redraws the panes.</summary>
     public void Refresh()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanternhold.Engine.Drawing.Text;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
@@ -8,43 +9,37 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class UiItemInfo
 {
-    public const float Width = 340, Height = 408;
+    public const float Width = 340, Height = 460;
+    const float Pad = 2 * Theme.Unit, Head = 96;
 
     /// <summary>
     /// A pane: the slot and the name at the top, the kind, the stats and the description, what dismantling pays, the keep
-    /// mark and the before-enhancement switch, and the action buttons along the bottom.
+    /// mark and the before-enhancement switch, and the action buttons along the bottom. Everything but the slot follows
+    /// the pane's width, so one pane can stand alone across the window or beside the equipped one.
     /// </summary>
     public static Node Build(string name)
     {
-        const float inner = Width - 4 * Theme.Unit;
-        var slot = UiItemItem.Build("itemSlot", 88).TopLeft(Theme.U(2), Theme.U(2));
-        slot.Pivot = new(0, 1);
-        var title = Label("txt_name", size: Theme.TextBody, align: TextAlignment.TopLeft, bold: true)
-            .Sized(inner - 96, 56).TopLeft(Theme.U(2) + 96, Theme.U(2));
-        title.Pivot = new(0, 1);
-        var kind = Label("txt_available", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim)
-            .Sized(inner - 96, 28).TopLeft(Theme.U(2) + 96, Theme.U(2) + 60);
-        kind.Pivot = new(0, 1);
-        var stats = Label("txt_stats", size: Theme.TextSmall, align: TextAlignment.TopLeft).Sized(inner, 112).Top(112);
-        stats.Pivot = new(0.5f, 1);
-        var desc = Label("txt_desc", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim)
-            .Sized(inner, 48).Top(228);
-        desc.Pivot = new(0.5f, 1);
+        var slot = UiItemItem.Build("itemSlot", 88).TopLeft(Pad, Pad);
+        var title = Across(Label("txt_name", size: Theme.TextBody, align: TextAlignment.TopLeft, bold: true), Pad + Head, Pad, 56);
+        var kind = Across(Label("txt_available", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim),
+            Pad + Head, Pad + 60, 28);
+        var stats = Across(Label("txt_stats", size: Theme.TextSmall, align: TextAlignment.TopLeft), Pad, 108, 136);
+        stats.Get<Label>()!.MinSize = 13;
+        var desc = Across(Label("txt_desc", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim), Pad, 248, 44);
+        desc.Get<Label>()!.MinSize = 13;
         var price = Row("price", Theme.Unit,
             Picture("icon", "Icons/icon_gold").Sized(28, 28),
-            Label("txt_price", size: Theme.TextSmall, align: TextAlignment.Left, color: Theme.Amber, bold: true).Sized(inner / 2 - 36, 28)
-        ).Sized(inner / 2, 32).TopLeft(Theme.U(2), 284);
-        price.Pivot = new(0, 1);
-        var keep = RosterParts.Switch("tg_notSell", "분해 방지", null, inner / 2).TopRight(Theme.U(2), 282);
-        keep.Pivot = new(1, 1);
-        var before = RosterParts.Switch("tg_beforeEnhance", "강화 전", null, inner / 2).TopLeft(Theme.U(2), 318);
-        before.Pivot = new(0, 1);
+            Label("txt_price", size: Theme.TextSmall, align: TextAlignment.Left, color: Theme.Amber, bold: true).Sized(260, 28)
+        ).Sized(296, 32).TopLeft(Pad, 298);
+        price.Get<Engine.Widgets.Row>()!.ChildAlignment = Alignment.MiddleLeft;
+        var keep = RosterParts.Switch("tg_notSell", "분해 방지", null, 150).TopLeft(Pad, 338);
+        var before = RosterParts.Switch("tg_beforeEnhance", "강화 전", null, 150).TopRight(Pad, 338);
         var buttons = Row("buttons", Theme.Unit,
             Small(Button("btn_enhance", "강화")),
             Small(Button("btn_sell", "분해", style: ButtonStyle.Danger)),
             Small(Button("btn_equip", "장착", style: ButtonStyle.Primary)),
             Small(Button("btn_unEquip", "해제"))
-        ).Sized(inner, 56).Bottom(Theme.U(2));
+        ).Sized(Width - 2 * Pad, 56).Bottom(Theme.Unit);
 
         var node = Panel(name, slot, title, kind, stats, desc, price, keep, before, buttons).Sized(Width, Height);
         var pane = node.Add<UiItemInfo>();
@@ -68,16 +63,23 @@ public sealed partial class UiItemInfo
         pane.btn_unEquip!.OnClick.Bind(pane.UnEquip);
         pane.tg_notSell!.OnValueChanged.Bind(pane.OnToggleNotSellChanged);
         pane.tg_beforeEnhance!.OnValueChanged.Bind(pane.OnToggleBeforeEnhance);
-        foreach (var l in stats.GetAllInChildren<Label>(true)) l.ShrinkToFit = true;
         return node;
+    }
+
+    /// <summary>Across the pane from <paramref name="left"/> to the right padding, <paramref name="top"/> down.</summary>
+    static Node Across(Node n, float left, float top, float height)
+    {
+        n.AnchorMin = new Vector2(0, 1);
+        n.AnchorMax = new Vector2(1, 1);
+        n.Pivot = new Vector2(0, 1);
+        n.Size = new Vector2(-left - Pad, height);
+        n.Position2 = new Vector2(left, -top);
+        return n;
     }
 
     static Node Small(Node button)
     {
         button.Size = new(96, 56);
-        var text = button.Find("Text")!.Get<Label>()!;
-        text.FontSize = Theme.TextSmall;
-        text.Node.Stretch(4);
-        return button;
+        return button.Compact();
     }
 }

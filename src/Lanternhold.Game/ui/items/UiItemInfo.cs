@@ -60,7 +60,8 @@ public sealed partial class UiItemInfo : Component
         txt_name!.Text = item.key.Localize() + "  " + RarenessWord(item.rare);
         txt_stats!.Text = item.ToStringInfo(!tg_beforeEnhance!.IsOn);
         txt_desc!.Text = (item.key + "_desc").Localize();
-        txt_available!.Text = ((ItemType)row.type).ToString().Localize();
+        var kind = row.type.ToString().Localize();
+        txt_available!.Text = curMode == ItemInfoShowMode.EQUIPPED ? kind + " · " + "장착중".Localize() : kind;
         go_price!.SetActive(true);
         // What dismantling one unit pays, not the row's list price.
         txt_price!.Text = string.Format(CultureInfo.InvariantCulture, "{0:n0} {1}", item.GetGoldWhenSell(), "골드".Localize());

@@ -30,7 +30,7 @@ public sealed partial class UiItemItem
         gradeImg.CornerRadius = Theme.CornerSmall - 2;
         gradeImg.RaycastTarget = false;
         var icon = Picture("img_icon").Fill(14 * k);
-        var power = Corner(Label("txt_power", size: Theme.TextSmall * Math.Max(k, 0.8f), bold: true), 0.5f, 1, side, 24 * k);
+        var power = Corner(Label("txt_power", size: 19 * Math.Max(k, 0.8f), bold: true), 0.5f, 1, side - 44 * k, 24 * k);
         var ehc = Corner(Label("txt_enhancement", size: Theme.TextSmall * Math.Max(k, 0.8f), bold: true), 0.5f, 0, side, 24 * k);
         var count = Corner(Label("txt_count", size: Theme.TextSmall * Math.Max(k, 0.8f), align: TextAlignment.Right, bold: true), 1, 0, side - 8 * k, 24 * k);
         count.Position2 = new(-4 * k, 20 * k);
@@ -38,12 +38,14 @@ public sealed partial class UiItemItem
         var frame = Box("frame", grade, icon, power, ehc, count, pips).Fill();
         foreach (var l in frame.GetAllInChildren<Label>(true)) Outline(l);
 
-        var lockMark = Picture("go_lock", "Icons/icon_lock").Sized(26 * k, 26 * k).TopRight(4 * k, 26 * k);
-        var newMark = Label("go_new", "NEW", Theme.TextSmall * 0.8f * Math.Max(k, 0.8f), color: Theme.Ink, bold: true)
-            .Sized(44 * k, 20 * k).TopLeft(22 * k, 8 * k);
+        var mark = Math.Max(20 * k, 16);
+        var lockMark = Picture("go_lock", "Icons/icon_lock").Sized(mark, mark).TopRight(2, 2);
+        var newMark = Label("go_new", "", mark * 0.7f, color: Theme.Ink, bold: true).With<Label>(l => l.Text = "N").Sized(mark, mark).TopLeft(2, 2);
         var newImg = newMark.Add<Image>();
         newImg.Color = Theme.Amber;
-        newImg.CornerRadius = 10 * k;
+        newImg.CornerRadius = mark / 2;
+        newImg.BorderColor = Theme.Ink;
+        newImg.BorderWidth = 2;
         var selected = new Node("go_selected").Fill(-4);
         var selImg = selected.Add<Image>();
         selImg.Color = Color.Clear;
@@ -69,6 +71,7 @@ public sealed partial class UiItemItem
         slot.go_new = newMark;
         slot.go_selected = selected;
         slot.pips = pips;
+        slot.compact = side < 80;
         return node;
     }
 
@@ -78,7 +81,9 @@ public sealed partial class UiItemItem
         label.Pivot = new(ax, ay);
         label.Size = new(width, height);
         label.Position2 = new(0, ay == 0 ? 2 : -2);
-        label.Get<Label>()!.Wrap = false;
+        var l = label.Get<Label>()!;
+        l.Wrap = false;
+        l.MinSize = 10;
         return label;
     }
 

@@ -20,6 +20,9 @@ public sealed partial class UiItemItem : Component
     public Image? img_frame, img_grade, img_icon;
     public Label? txt_power, txt_count, txt_enhancement, txt_mana;
 
+    /// <summary>A small slot (a row's equipment) leaves out the level.</summary>
+    public bool compact;
+
     protected override void OnCreate() => CheckSelect(false);
 
     /// <summary>Binds an owned item (or none); a click runs <paramref name="cb"/>, and the slot is only pressable with one.</summary>
@@ -44,12 +47,12 @@ public sealed partial class UiItemItem : Component
         }
         var row = data.Meta;
         frame!.SetActive(true);
-        img_icon!.Sprite = row.GetSprite();
+        img_icon!.Sprite = row.SpritePath is { } path ? Ambient.Director?.Sprites.Get(path) : null;
         var colour = ColorPreset.rare[Math.Clamp(data.rare, 0, ColorPreset.rare.Length - 1)];
         img_grade!.Color = colour;
         img_frame!.Color = colour;
         go_new!.SetActive(data.isNew);
-        txt_power!.Node.SetActive(true);
+        txt_power!.Node.SetActive(!compact);
         txt_power.Text = "Lv." + row.lv.ToString(CultureInfo.InvariantCulture);
         txt_enhancement!.Node.SetActive(true);
         txt_enhancement.Text = EnhancementText(data.ehc, data.mana);

@@ -33,21 +33,22 @@ public sealed partial class MemberListItem
         stamina.AddChild(Label("title", "스태미너", Theme.TextSmall * 0.85f, TextAlignment.Left).Sized(mw / 2, 28).Left(10));
         stamina.AddChild(Label("txt_stamina", size: Theme.TextSmall * 0.85f, align: TextAlignment.Right, bold: true).Sized(mw / 2, 28).Right(10));
         var exp = RosterParts.Bar("exp", "fill_exp", ColorPreset.chick, mw, 28).TopLeft(mx, 128);
-        exp.AddChild(Label("title", "경험치", Theme.TextSmall * 0.85f, TextAlignment.Left, Theme.Ink).Sized(mw / 2, 28).Left(10));
-        exp.AddChild(Label("txt_exp", size: Theme.TextSmall * 0.85f, align: TextAlignment.Right, color: Theme.Ink, bold: true).Sized(mw / 2, 28).Right(10));
-        foreach (var l in exp.GetAllInChildren<Label>(true)) Outline(l, Theme.Parchment);
+        exp.AddChild(Label("title", "경험치", Theme.TextSmall * 0.85f, TextAlignment.Left).Sized(mw / 2, 28).Left(10));
+        exp.AddChild(Label("txt_exp", size: Theme.TextSmall * 0.85f, align: TextAlignment.Right, bold: true).Sized(mw / 2, 28).Right(10));
+        foreach (var l in exp.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
         foreach (var l in stamina.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
 
-        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 64).TopRight(16, 96);
+        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 64).TopRight(16, 86);
         var levelText = levelUp.Find("Text")!;
         levelText.Get<Label>()!.FontSize = Theme.TextSmall;
-        levelText.Size = new Vector2(-16, 30);
-        levelText.Anchor(new Vector2(0.5f, 1)).Position2 = new Vector2(0, -2);
+        levelText.Anchor(new Vector2(0.5f, 1));
+        levelText.Size = new Vector2(134, 30);
+        levelText.Position2 = new Vector2(0, -4);
         levelUp.AddChild(Row("price", 4,
             Picture("icon", "Icons/icon_soul").Sized(22, 22),
             Label("txt_levelup", size: Theme.TextSmall * 0.85f, color: Theme.Ink, bold: true).Sized(100, 24)).Sized(130, 26).Bottom(4));
 
-        var poly = StatsPolygon.Build("polygon", 88).TopRight(72, 10);
+        var poly = StatsPolygon.Build("polygon", 76).TopRight(82, 16);
         var up = IconButton("btn_up", "Icons/icon_arrow_up", size: 44).TopRight(12, 10);
         var down = IconButton("btn_down", "Icons/icon_arrow_down", size: 44).TopRight(12, 58);
 
@@ -135,6 +136,8 @@ public sealed partial class MemberListItem
         var button = Button(name, term, style: style).Sized(150, 64).BottomRight(16, 12);
         var text = button.Find("Text")!;
         text.Get<Label>()!.FontSize = Theme.TextSmall;
+        text.Get<Label>()!.Wrap = false;
+        text.Get<Label>()!.MinSize = 14;
         text.Size = new Vector2(-60, -8);
         text.Position2 = new Vector2(22, 0);
         button.AddChild(Picture("icon", icon).Sized(36, 36).Left(12));

@@ -69,9 +69,7 @@ public sealed partial class PanelMember
         const float bw = (Inner - 16) / 3;
         Node B(string n, string term, ButtonStyle style = ButtonStyle.Secondary)
         {
-            var b = Button(n, term, style: style).Sized(bw, 64);
-            b.Find("Text")!.Get<Label>()!.FontSize = Theme.TextSmall;
-            return b;
+            return Button(n, term, style: style).Sized(bw, 64).Compact();
         }
         var recovery = B("btn_recovery", "스태미너 회복");
         var lowMark = Picture("fx_recovery", "Icons/icon_alert").Sized(28, 28).TopRight(-6, -6);

@@ -120,6 +120,7 @@ public sealed partial class PanelMember : UIWindow
         inventory.LockType(ItemType.ETC);
         inventory.info_selected!.Show(null, ItemInfoShowMode.NONE, data);
         inventory.info_equipped!.Node.SetActive(false);
+        inventory.Arrange();
     }
 
     public void OnToggleNoFireChanged(bool on)

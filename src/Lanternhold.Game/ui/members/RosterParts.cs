@@ -19,6 +19,8 @@ public static class RosterParts
         box.Get<Image>()!.BorderColor = Theme.SlateEdge;
         box.Get<Image>()!.BorderWidth = Theme.Border;
         var text = Label("Label", term, Theme.TextSmall, TextAlignment.Left).Sized(width - Theme.U(6), Theme.U(5)).Left(Theme.U(6));
+        text.Get<Label>()!.Wrap = false;
+        text.Get<Label>()!.MinSize = 13;
         var node = Box(name, box, text).Sized(width, Theme.U(6));
         var hit = node.Add<Image>();
         hit.Color = Color.Clear;
@@ -75,6 +77,18 @@ public static class RosterParts
 
     /// <summary>The first component of type <typeparamref name="T"/> in the running scene, shown or not.</summary>
     public static T? Find<T>() where T : class => Ambient.Director?.Scene.FindAll<T>(true).FirstOrDefault();
+
+    /// <summary>A button's text in the small size on one line, shrinking to fit its face rather than wrapping.</summary>
+    public static Node Compact(this Node button)
+    {
+        var text = button.Find("Text")!;
+        var label = text.Get<Label>()!;
+        label.FontSize = Theme.TextSmall;
+        label.Wrap = false;
+        label.MinSize = 13;
+        text.Stretch(6);
+        return button;
+    }
 
     /// <summary>Enables a button and greys its face and text when it cannot be used, so it looks it.</summary>
     public static void Usable(this Button button, bool usable)

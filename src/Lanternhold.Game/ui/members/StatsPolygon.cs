@@ -50,9 +50,9 @@ public sealed class StatsPolygon : Component
         overall.Get<Label>()!.Effect = TextEffect.Outline;
         overall.Get<Label>()!.EffectColor = new Color(0, 0, 0, 0.85f);
         Node Corner(string n, float x, float y) => Label(n, size: Theme.TextSmall * 0.85f, color: Theme.ParchmentDim).Sized(40, 22).At(x, y);
-        var h = side / 2 + 10;
+        var h = side / 2 + 8;
         var node = Box(name, back, shape, overall,
-            Corner("txt_str", 0, h), Corner("txt_dex", h + 8, 0), Corner("txt_wis", 0, -h), Corner("txt_vit", -h - 8, 0)).Sized(side, side);
+            Corner("txt_str", 0, h), Corner("txt_dex", h + 4, 0), Corner("txt_wis", 0, -h), Corner("txt_vit", -h - 4, 0)).Sized(side, side);
         var me = node.Add<StatsPolygon>();
         me.polygon = poly;
         me.txt_overall = overall.Get<Label>();
