@@ -23,11 +23,11 @@ public sealed partial class PanelAutoSell
             .Sized(Inner / 2, 40).Top(100);
         rareText.Position2 = new(Inner / 4, -100);
         var slider = Slider().Top(150);
-        var levelTitle = Label("level_title", "최대 레벨", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(Inner, 32).Top(236);
-        var level = Field("input_level").Sized(200, Theme.ButtonHeight).Top(272);
+        var levelTitle = Label("level_title", "최대 레벨", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(Inner, 32).Top(248);
+        var level = Field("input_level").Sized(200, Theme.ButtonHeight).Top(284);
         level.Get<TextField>()!.ContentType = TextContentType.Integer;
-        var kindsTitle = Label("kinds_title", "분해할 종류", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(Inner, 32).Top(368);
-        var kinds = new Node("kinds").Sized(Inner, 200).Top(404);
+        var kindsTitle = Label("kinds_title", "분해할 종류", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(Inner, 32).Top(376);
+        var kinds = new Node("kinds").Sized(Inner, 200).Top(412);
         var grid = kinds.Add<Grid>();
         grid.CellSize = new(Inner / 2 - 8, 56);
         grid.Spacing = new(16, 12);
@@ -72,18 +72,18 @@ public sealed partial class PanelAutoSell
         var fillImg = fill.Add<Image>();
         fillImg.Color = Theme.Amber;
         fillImg.CornerRadius = 6;
-        var handle = new Node("Handle").Sized(40, 40);
+        // The slider stretches its handle over its own height; this keeps it a 40-unit round knob.
+        var handle = new Node("Handle").Sized(40, -8);
         var handleImg = handle.Add<Image>();
         handleImg.Color = Theme.Parchment;
         handleImg.CornerRadius = 20;
         handleImg.BorderColor = Theme.AmberDeep;
         handleImg.BorderWidth = Theme.Border;
-        var track = Box("Track", fill).Sized(Inner - 40, 12);
+        var track = Box("Track", fill).Sized(Inner, 12);
         var trackImg = track.Add<Image>();
         trackImg.Color = Theme.Night;
         trackImg.CornerRadius = 6;
-        var marks = Row("marks", 0,
-            Mark("NORMAL"), Mark("MAGIC"), Mark("RARE"), Mark("UNIQUE")).Sized(Inner, 28).Bottom(-36);
+        var marks = Box("marks", Mark("NORMAL", 0), Mark("MAGIC", 1), Mark("RARE", 2), Mark("UNIQUE", 3)).Sized(Inner, 28).Bottom(-36);
         var node = Box("slider_rareness", track, handle, marks).Sized(Inner, 48);
         var hit = node.Add<Image>();
         hit.Color = Engine.Drawing.Color.Clear;
@@ -98,9 +98,12 @@ public sealed partial class PanelAutoSell
         return node;
     }
 
-    static Node Mark(string rareness)
+    /// <summary>A step's name under its place on the track; the two ends lean inwards.</summary>
+    static Node Mark(string rareness, int step)
     {
-        var label = Label(rareness, rareness, Theme.TextSmall, color: Theme.ParchmentDim).Sized(Inner / 4, 28);
+        var align = step == 0 ? TextAlignment.Left : step == 3 ? TextAlignment.Right : TextAlignment.Center;
+        var label = Label(rareness, rareness, Theme.TextSmall, align, Theme.ParchmentDim).Sized(Inner / 4, 28);
+        label.Anchor(new System.Numerics.Vector2(step / 3f, 0.5f));
         return label;
     }
 }

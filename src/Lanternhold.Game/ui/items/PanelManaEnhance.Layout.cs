@@ -21,7 +21,11 @@ public sealed partial class PanelManaEnhance
             var text = Label("txt_dust", size: Theme.TextSmall, bold: true).Sized(168, 56);
             columns[g] = Column("dust" + g, Theme.Unit,
                 Picture("icon", "Icons/icon_dust" + g).Sized(48, 48),
-                Label("name", DustTerms[g], Theme.TextSmall, color: Theme.ParchmentDim).Sized(168, 28),
+                Label("name", DustTerms[g], Theme.TextSmall, color: Theme.ParchmentDim).Sized(168, 28).With<Label>(l =>
+                {
+                    l.Wrap = false;
+                    l.MinSize = 13;
+                }),
                 text,
                 Button("btn_inject" + g, "주입", style: ButtonStyle.Primary).Sized(160, 64)).Sized(176, 230);
         }

@@ -24,8 +24,8 @@ public sealed partial class PanelMember
         var title = PromptParts.TitleStrip(Label("Text", "길드원", Theme.TextTitle, bold: true), close: true);
         var row = MemberListItem.Build("listItem").Top(PromptParts.StripHeight + 8);
         var arrows = Box("arrows",
-            IconButton("btn_left", "Icons/icon_arrow_left", size: 48).TopLeft(8, 8),
-            IconButton("btn_right", "Icons/icon_arrow_right", size: 48).TopRight(8, 8)).Fill();
+            IconButton("btn_left", "Icons/icon_arrow_left", size: 56).TopLeft(16, 12),
+            IconButton("btn_right", "Icons/icon_arrow_right", size: 56).TopRight(84, 12)).Fill();
 
         const float top = PromptParts.StripHeight + 8 + MemberListItem.Height + 12;
         var stars = new Node[5];
@@ -89,7 +89,7 @@ public sealed partial class PanelMember
             actions.AddChild(b);
         var locks = Row("locks", 24,
             RosterParts.Switch("tg_noFire", "해고 방지", null, 300),
-            RosterParts.Switch("tg_noAutoLevelUp", "자동 레벨업 제외", null, 320)).Sized(Inner, 52).Bottom(20);
+            RosterParts.Switch("tg_noAutoLevelUp", "자동 레벨업 제외", null, 320)).Sized(Inner, 52).Bottom(28);
 
         var arrival = new Node("fx").Fill(-6);
         var arrivalImg = arrival.Add<Engine.Widgets.Image>();
