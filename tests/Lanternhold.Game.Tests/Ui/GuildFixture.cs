@@ -87,7 +87,8 @@ public abstract class GuildFixture : SceneFixture, IDisposable
     protected static Node Box => MessageBox.inst.box!;
     protected static string BoxText => MessageBox.inst.txt_text!.Text;
 
-    protected static int Count(DataItem item) => item.cnt;
+    /// <summary>Every line logged so far: notices and alerts among them.</summary>
+    protected string[] Said() => [.. Host.Director.Log.Recent().Select(l => l.Text)];
 
     void IDisposable.Dispose()
     {
