@@ -20,6 +20,7 @@ public sealed class ItemWorkbench : SceneSingleton<ItemWorkbench>
     static IEnumerator<Wait> Co_Attempt(UiItemItem? slot, Action outcome)
     {
         Fade.inst.FadeIn(Color.White, 0.3f);
+        if (Flow.SoundBank.Get("enhance_charge") is { } charge) Flow.SFXManager.inst.Play(charge);
         if (slot != null && !slot.IsDestroyed) slot.Node.ShakePosition(Suspense, new System.Numerics.Vector2(6, 6), 30);
         yield return Wait.Game(Suspense);
         Fade.inst.Hide();

@@ -24,7 +24,7 @@ public sealed partial class PanelManaEnhance
                 Label("name", DustTerms[g], Theme.TextSmall, color: Theme.ParchmentDim).Sized(168, 28).With<Label>(l =>
                 {
                     l.Wrap = false;
-                    l.MinSize = 13;
+                    l.MinSize = 16;
                 }),
                 text,
                 Button("btn_inject" + g, "주입", style: ButtonStyle.Primary).Sized(160, 64)).Sized(176, 230);

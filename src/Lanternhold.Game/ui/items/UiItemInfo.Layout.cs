@@ -24,9 +24,9 @@ public sealed partial class UiItemInfo
         var kind = Across(Label("txt_available", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim),
             Pad + Head, Pad + 60, 28);
         var stats = Across(Label("txt_stats", size: Theme.TextSmall, align: TextAlignment.TopLeft), Pad, 108, 136);
-        stats.Get<Label>()!.MinSize = 13;
+        stats.Get<Label>()!.MinSize = 16;
         var desc = Across(Label("txt_desc", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim), Pad, 248, 44);
-        desc.Get<Label>()!.MinSize = 13;
+        desc.Get<Label>()!.MinSize = 16;
         var price = Row("price", Theme.Unit,
             Picture("icon", "Icons/icon_gold").Sized(28, 28),
             Label("txt_price", size: Theme.TextSmall, align: TextAlignment.Left, color: Theme.Amber, bold: true).Sized(260, 28)

@@ -31,7 +31,7 @@ public sealed partial class UiItemItem
         gradeImg.RaycastTarget = false;
         var icon = Picture("img_icon").Fill(14 * k);
         var power = Corner(Label("txt_power", size: 19 * Math.Max(k, 0.8f), bold: true), 0.5f, 1, side - 44 * k, 24 * k);
-        var ehc = Corner(Label("txt_enhancement", size: Theme.TextSmall * Math.Max(k, 0.8f), bold: true), 0.5f, 0, side, 24 * k);
+        var ehc = Corner(Label("txt_enhancement", size: Theme.TextSmall * Math.Max(k, 0.85f), bold: true), 0.5f, 0, side, Math.Max(24 * k, 20));
         var count = Corner(Label("txt_count", size: Theme.TextSmall * Math.Max(k, 0.8f), align: TextAlignment.Right, bold: true), 1, 0, side - 8 * k, 24 * k);
         count.Position2 = new(-4 * k, 20 * k);
         var pips = Column("pips", 3 * k, Pip(k), Pip(k), Pip(k)).Sized(10 * k, 40 * k).Left(6 * k);
@@ -83,7 +83,7 @@ public sealed partial class UiItemItem
         label.Position2 = new(0, ay == 0 ? 2 : -2);
         var l = label.Get<Label>()!;
         l.Wrap = false;
-        l.MinSize = 10;
+        l.MinSize = 16;
         return label;
     }
 

@@ -55,7 +55,8 @@ public sealed partial class UiItemItem : Component
         txt_power!.Node.SetActive(!compact);
         txt_power.Text = "Lv." + row.lv.ToString(CultureInfo.InvariantCulture);
         txt_enhancement!.Node.SetActive(true);
-        txt_enhancement.Text = EnhancementText(data.ehc, data.mana);
+        // A small slot keeps its one line legible: the injection is left to the info pane.
+        txt_enhancement.Text = compact ? EnhancementText(data.ehc, 0) : EnhancementText(data.ehc, data.mana);
         var stack = row.type == ItemType.ETC && data.cnt > 1;
         txt_count!.Node.SetActive(stack);
         txt_count.Text = "x" + data.cnt.ToString(CultureInfo.InvariantCulture);

@@ -137,7 +137,7 @@ public sealed partial class MemberListItem
         var text = button.Find("Text")!;
         text.Get<Label>()!.FontSize = Theme.TextSmall;
         text.Get<Label>()!.Wrap = false;
-        text.Get<Label>()!.MinSize = 14;
+        text.Get<Label>()!.MinSize = 16;
         text.Size = new Vector2(-60, -8);
         text.Position2 = new Vector2(22, 0);
         button.AddChild(Picture("icon", icon).Sized(36, 36).Left(12));

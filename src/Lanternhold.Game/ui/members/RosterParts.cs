@@ -20,7 +20,7 @@ public static class RosterParts
         box.Get<Image>()!.BorderWidth = Theme.Border;
         var text = Label("Label", term, Theme.TextSmall, TextAlignment.Left).Sized(width - Theme.U(6), Theme.U(5)).Left(Theme.U(6));
         text.Get<Label>()!.Wrap = false;
-        text.Get<Label>()!.MinSize = 13;
+        text.Get<Label>()!.MinSize = 16;
         var node = Box(name, box, text).Sized(width, Theme.U(6));
         var hit = node.Add<Image>();
         hit.Color = Color.Clear;
@@ -85,7 +85,7 @@ public static class RosterParts
         var label = text.Get<Label>()!;
         label.FontSize = Theme.TextSmall;
         label.Wrap = false;
-        label.MinSize = 13;
+        label.MinSize = 16;
         text.Stretch(6);
         return button;
     }
