@@ -28,10 +28,13 @@ public sealed class ItemInfoSingleton : UIWindow
     static Node Build()
     {
         var pane = UiItemInfo.Build("pn");
+        var close = IconButton("btn_esc", "Icons/icon_close", size: 56).TopRight(-20, -20);
+        pane.AddChild(close);
         var node = Box("ItemInfoSingleton", Dim(), pane).Fill();
         var me = node.Add<ItemInfoSingleton>();
         me.pn = pane.Get<UiItemInfo>();
         node.Find("dim")!.Get<Engine.Widgets.Button>()!.OnClick.Bind(me.ESC);
+        close.Get<Engine.Widgets.Button>()!.OnClick.Bind(me.ESC);
         node.SetActive(false);
         return node;
     }

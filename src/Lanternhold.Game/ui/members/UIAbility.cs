@@ -26,19 +26,25 @@ public sealed class UIAbility : Component
     {
         m = member;
         e = null;
-        Refresh();
+        Bound();
     }
 
     public void Init(DataEnemy enemy)
     {
         e = enemy;
         m = null;
+        Bound();
+    }
+
+    void Bound()
+    {
         Refresh();
+        if (IsActiveAndEnabled && !IsInvoking(Refresh)) InvokeRepeating(Refresh, 0.5f, 0.5f);
     }
 
     protected override void OnEnable()
     {
-        if (m != null || e != null) InvokeRepeating(Refresh, 0.5f, 0.5f);
+        if ((m != null || e != null) && !IsInvoking(Refresh)) InvokeRepeating(Refresh, 0.5f, 0.5f);
     }
 
     protected override void OnDisable() => CancelInvoke(Refresh);
