@@ -221,4 +221,20 @@ public sealed class MemberWindowTests : GuildFixture
         Click(Window.arrows.Find("btn_right")!);
         Assert.Same(record.members[0], Window.data);
     }
+
+    [Fact]
+    public void The_ability_sheet_marks_values_raised_by_bonuses()
+    {
+        var m = record.members[0];
+        DataHooks.WorldBuff = () => new DataStats { atk = 50 };
+        m.UpdateStat(null);
+        Open(0);
+        var sheet = Window.ability!;
+        Assert.Equal(UIAbility.Above, sheet.txt_atk!.Color);
+        Assert.Equal(Engine.Drawing.Color.White, sheet.txt_def!.Color);
+
+        m.hiredAt = 0;
+        sheet.Init(m);
+        Assert.Equal(Engine.Drawing.Color.White, sheet.txt_atk.Color);
+    }
 }
