@@ -1,5 +1,6 @@
 using Lanternhold.Engine.Drawing;
 using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Tweens;
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Toolkit.Behaviours;
@@ -44,6 +45,15 @@ public static class ItemEffects
         p.UnscaledTime = true;
         node.Add<AutoDestroyParticle>();
         return node;
+    }
+
+    /// <summary>The slot answers the outcome: a proud swell for a success, a short slump sideways for a failure.</summary>
+    public static void React(Node slot, bool success)
+    {
+        slot.KillTweens();
+        slot.Scale = System.Numerics.Vector3.One;
+        if (success) slot.PunchScale(new System.Numerics.Vector3(0.3f, 0.3f, 0), 0.5f, 6).InRealTime();
+        else slot.PunchPosition(new System.Numerics.Vector3(14, 0, 0), 0.4f, 8).InRealTime();
     }
 
     /// <summary>Plays the effect at <paramref name="path"/> over <paramref name="at"/>, in front of everything under the canvas.</summary>

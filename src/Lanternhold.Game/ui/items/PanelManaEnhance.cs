@@ -129,6 +129,7 @@ public sealed partial class PanelManaEnhance : UIWindow
         }
         if (!Node.ActiveInHierarchy || slot?.data != item) return;
         ItemEffects.Play(success ? ItemEffects.Success : ItemEffects.Failure, slot!.Node);
+        ItemEffects.React(slot.Node, success);
         if (success) Show(item);
         else
         {
