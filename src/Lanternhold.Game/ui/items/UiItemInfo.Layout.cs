@@ -23,6 +23,8 @@ public sealed partial class UiItemInfo
         var title = Across(Label("txt_name", size: Theme.TextBody, align: TextAlignment.TopLeft, bold: true), Pad + Head, Pad, 56);
         var kind = Across(Label("txt_available", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim),
             Pad + Head, Pad + 60, 28);
+        kind.Get<Label>()!.Wrap = false;
+        kind.Get<Label>()!.MinSize = 16;
         var stats = Across(Label("txt_stats", size: Theme.TextSmall, align: TextAlignment.TopLeft), Pad, 108, 136);
         stats.Get<Label>()!.MinSize = 16;
         var desc = Across(Label("txt_desc", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.ParchmentDim), Pad, 248, 44);

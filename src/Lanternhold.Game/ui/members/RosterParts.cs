@@ -86,7 +86,7 @@ public static class RosterParts
         label.FontSize = Theme.TextSmall;
         label.Wrap = false;
         label.MinSize = 16;
-        text.Stretch(6);
+        text.Stretch(4);
         return button;
     }
 
