@@ -104,6 +104,21 @@ public sealed class RaiseTests : GuildFixture
     }
 
     [Fact]
+    public void Soul_spent_during_the_wait_pays_nothing_and_counts_as_a_failure()
+    {
+        var dagger = Item("dagger_3");
+        OpenRaise(dagger, 0);
+        Click(Find<PanelEnhance>().btn_enhance!);
+        record.soul = 0;
+        Host.Run(1.1f);
+
+        Assert.Equal(0, dagger.ehc);
+        Assert.Equal(1, dagger.cnt_ehc);
+        Assert.Equal(1_000_000, record.gold);
+        Assert.True(dagger.notSell);
+    }
+
+    [Fact]
     public void Short_materials_leave_the_enhance_button_unusable()
     {
         var dagger = Item("dagger_3");

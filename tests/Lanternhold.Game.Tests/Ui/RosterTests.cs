@@ -68,6 +68,24 @@ public sealed class RosterTests : GuildFixture
     }
 
     [Fact]
+    public void The_auto_stamina_switch_lets_an_exhausted_member_refill_for_diamonds()
+    {
+        Levels();
+        var m = record.members[0];
+        m.st = 0;
+        OpenMembers();
+        m.AddExp(10);
+        Assert.Equal(0, m.exp);
+        Click(Members.tg_autoStamina!);
+        m.AddExp(10);
+
+        Assert.Equal(10, m.exp);
+        Assert.Equal(Def.STAMINA_MAX, m.st);
+        Assert.Equal(100 - Def.STAMINA_REFILL_DIA, record.dia);
+        Assert.Equal(1, Host.Director.Prefs.GetInt(PanelMembers.key_autoStamina));
+    }
+
+    [Fact]
     public void Rest_and_back_each_wait_out_a_three_second_countdown()
     {
         var m = record.members[0];
