@@ -85,11 +85,9 @@ public sealed partial class UiItemInfo : Component
     public void OnToggleBeforeEnhance(bool _) => Draw();
 
     /// <summary>The equip button: equips or drinks the item for the served member.</summary>
-    public void Use() => Apply(() => DataMember_Use());
+    public void Use() => Apply(() => target!.Use(data!));
 
     public void UnEquip() => Apply(() => target!.UnEquip(data));
-
-    void DataMember_Use() => target!.Use(data!);
 
     void Apply(Action act)
     {
