@@ -104,6 +104,7 @@ public sealed partial class PanelAutoSell
         var align = step == 0 ? TextAlignment.Left : step == 3 ? TextAlignment.Right : TextAlignment.Center;
         var label = Label(rareness, rareness, Theme.TextSmall, align, Theme.ParchmentDim).Sized(Inner / 4, 28);
         label.Anchor(new System.Numerics.Vector2(step / 3f, 0.5f));
+        if (step is 1 or 2) label.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
         return label;
     }
 }
