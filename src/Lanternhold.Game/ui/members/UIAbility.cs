@@ -102,7 +102,12 @@ public sealed class UIAbility : Component
         foreach (var (n, term) in Lines)
         {
             var line = Box(n + "_line",
-                Label("title", term, Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(width / 4 + 16, 30).Left(),
+                Label("title", term, Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(width / 4 + 16, 30).Left()
+                    .With<Label>(l =>
+                    {
+                        l.Wrap = false;
+                        l.MinSize = 16;
+                    }),
                 Label(n, size: Theme.TextSmall, align: TextAlignment.Right, bold: true).Sized(width / 4 - 32, 30).Right());
             node.AddChild(line);
         }
