@@ -90,9 +90,11 @@ public sealed class ItemLedgerTests : GuildFixture
         Check(items);
         Assert.Contains(ring, record.inventory);
 
-        var saved = record.ToJson();
-        var loaded = DataUser.FromJson(saved);
-        Assert.Equal(saved, loaded.ToJson());
+        // The player state's own device copy, read back as a fresh load reads it.
+        record.emblem = "1_2_3_4_5_6_7";
+        User.SaveToClient();
+        var loaded = DataUser.FromJson(DeviceCopyCipher.Decrypt(Host.Director.Prefs.GetString(User.key_deviceCopy)));
+        Assert.Equal(record.ToJson(), loaded.ToJson());
         Assert.Equal(record.inventory.Select(Describe), loaded.inventory.Select(Describe));
         Assert.Equal(record.members.SelectMany(x => x.equips).Select(Describe), loaded.members.SelectMany(x => x.equips).Select(Describe));
 
