@@ -9,7 +9,7 @@ static class Items
 {
     static PanelInventory Inventory(HeadlessHost host)
     {
-        LateGuild.Open(host);
+        LateRoster.Open(host);
         var inventory = RosterParts.Find<PanelInventory>()!;
         inventory.Btn_Show();
         host.Step();
@@ -26,7 +26,7 @@ static class Items
     [Shot("items_inventory_equip")]
     static void Equip(HeadlessHost host)
     {
-        var user = LateGuild.Open(host);
+        var user = LateRoster.Open(host);
         var window = RosterParts.Find<PanelMember>()!;
         window.Show(user.members[1]);
         host.Step();
@@ -39,21 +39,21 @@ static class Items
     [Shot("items_info")]
     static void Info(HeadlessHost host)
     {
-        var user = LateGuild.Open(host);
+        var user = LateRoster.Open(host);
         ItemInfoSingleton.Show(user.members[0].equips[0]);
     }
 
     [Shot("items_enhance")]
     static void Enhance(HeadlessHost host)
     {
-        var user = LateGuild.Open(host);
+        var user = LateRoster.Open(host);
         RosterParts.Find<PanelEnhance>()!.Show(user.inventory.First(i => i.Meta.type == ItemType.WEAPON && i.ehc < 20));
     }
 
     [Shot("items_inject")]
     static void Inject(HeadlessHost host)
     {
-        var user = LateGuild.Open(host);
+        var user = LateRoster.Open(host);
         RosterParts.Find<PanelManaEnhance>()!.Show(user.inventory.First(i => i.rare > 0 && i.mana < 20));
     }
 

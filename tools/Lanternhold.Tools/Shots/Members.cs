@@ -9,14 +9,14 @@ static class Members
     [Shot("members_roster")]
     static void Roster(HeadlessHost host)
     {
-        LateGuild.Open(host);
+        LateRoster.Open(host);
         RosterParts.Find<PanelMembers>()!.Show();
     }
 
     [Shot("members_roster_scrolled")]
     static void Scrolled(HeadlessHost host)
     {
-        LateGuild.Open(host);
+        LateRoster.Open(host);
         var panel = RosterParts.Find<PanelMembers>()!;
         panel.Show();
         host.Step();
@@ -26,14 +26,14 @@ static class Members
     [Shot("members_window")]
     static void Window(HeadlessHost host)
     {
-        var user = LateGuild.Open(host);
+        var user = LateRoster.Open(host);
         RosterParts.Find<PanelMember>()!.Show(user.members[3]);
     }
 
     [Shot("members_window_candidate")]
     static void Candidate(HeadlessHost host)
     {
-        var user = LateGuild.Open(host);
+        var user = LateRoster.Open(host);
         var m = user.members[5];
         user.members.Remove(m);
         m.hiredAt = 0;

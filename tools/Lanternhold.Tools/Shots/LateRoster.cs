@@ -11,7 +11,7 @@ namespace Lanternhold.Tools.Shots;
 /// equipment and the highest levels, 100 items of every kind and rareness, twelve-digit gold, with the main screen's
 /// windows built over the showcase backdrop.
 /// </summary>
-static class LateGuild
+static class LateRoster
 {
     static readonly string[] Latin =
     [
