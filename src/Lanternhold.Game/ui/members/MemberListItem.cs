@@ -19,7 +19,7 @@ public sealed partial class MemberListItem : MemberIcon
 {
     public const float SwitchSeconds = 3.0f;
 
-    DisposableBag disposables;
+    DisposableBag rowDisposables;
     public Node? icon_captain, go_task_battle, go_task_rest, grad_battle, btn_up, btn_down, go_countdown;
     public Label? txt_level, txt_name, txt_hp, txt_stamina, txt_exp, txt_levelup, txt_countdown;
     public Image? fill_stamina, fill_exp;
@@ -32,21 +32,21 @@ public sealed partial class MemberListItem : MemberIcon
     public override void Init(DataMember? d)
     {
         base.Init(d);
-        disposables.Clear();
+        rowDisposables.Clear();
         Node.SetActive(true);
         if (d == null) return;
         txt_name!.Text = StringEx.Literal(d.nick.IsFilled() ? d.nick : d.FullName);
-        d.rx_isCap.Subscribe(v => icon_captain!.SetActive(v)).AddTo(ref disposables);
-        d.rx_exp.Subscribe(_ => RefreshEXP()).AddTo(ref disposables);
+        d.rx_isCap.Subscribe(v => icon_captain!.SetActive(v)).AddTo(ref rowDisposables);
+        d.rx_exp.Subscribe(_ => RefreshEXP()).AddTo(ref rowDisposables);
         d.rx_lv.Subscribe(v =>
         {
             txt_level!.Text = "Lv." + v.ToString(CultureInfo.InvariantCulture);
             RefreshEXP();
-        }).AddTo(ref disposables);
-        d.rx_hp_cur.Subscribe(_ => RefreshHp()).AddTo(ref disposables);
-        d.rx_st.Subscribe(RefreshStamina).AddTo(ref disposables);
-        d.rx_state.Subscribe(RefreshState).AddTo(ref disposables);
-        d.rx_remainChangingState.Subscribe(RefreshCountdown).AddTo(ref disposables);
+        }).AddTo(ref rowDisposables);
+        d.rx_hp_cur.Subscribe(_ => RefreshHp()).AddTo(ref rowDisposables);
+        d.rx_st.Subscribe(RefreshStamina).AddTo(ref rowDisposables);
+        d.rx_state.Subscribe(RefreshState).AddTo(ref rowDisposables);
+        d.rx_remainChangingState.Subscribe(RefreshCountdown).AddTo(ref rowDisposables);
         if (!Hired)
         {
             grad_battle!.SetActive(false);
@@ -64,7 +64,7 @@ public sealed partial class MemberListItem : MemberIcon
         UpdateEquip();
     }
 
-    protected override void OnDestroy() => disposables.Dispose();
+    protected override void OnDestroy() => rowDisposables.Dispose();
 
     void RefreshHp()
     {
