@@ -1,0 +1,74 @@
+using System.Globalization;
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
+
+namespace Lanternhold.Game.Ui;
+
+/// <summary>One slot of the reveal: an item widget or a member card, with a caption and its effect.</summary>
+public sealed class UIGatchaItem : Component
+{
+    public UiItemItem? item;
+    public MemberSlot? member;
+    /// <summary>Where the slot's sparks burst.</summary>
+    public Node? fx;
+    public Image? flash;
+    /// <summary>What the item widget holds, in words: the item's name or the reward and its amount.</summary>
+    public Label? txt_caption;
+    /// <summary>The item widget's card, shown with the widget.</summary>
+    public Node? itemCard;
+
+    /// <summary>The rarity of what the slot shows, 0 to 3: an item's rareness, a member's star tier, 0 for a currency.</summary>
+    public int Tier { get; private set; }
+
+    /// <summary>A currency or reward by its type word.</summary>
+    public void Init(string type, int count)
+    {
+        ShowItem();
+        item?.Init(type, count);
+        Tier = 0;
+        Caption(RewardName(type), "x" + count.ToString("n0", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>An item, clicked through <paramref name="cb"/> when given.</summary>
+    public void Init(DataItem d, Action? cb)
+    {
+        ShowItem();
+        item?.Init(d, cb, null);
+        Tier = Math.Clamp(d.rare, 0, ColorPreset.rare.Length - 1);
+        Caption(d.key.Localize(), "");
+    }
+
+    /// <summary>A member card.</summary>
+    public void Init(DataMember m)
+    {
+        itemCard?.SetActive(false);
+        member?.Node.SetActive(true);
+        member?.Init(m);
+        Tier = MemberSlot.TierOf(m.GetStars());
+    }
+
+    void ShowItem()
+    {
+        itemCard?.SetActive(true);
+        member?.Node.SetActive(false);
+    }
+
+    void Caption(string name, string amount)
+    {
+        if (txt_caption != null) txt_caption.Text = amount.Length == 0 ? name : name + "\n" + amount;
+    }
+
+    /// <summary>The name of a reward's type word ("gold", "soul", ...).</summary>
+    public static string RewardName(string type) => type switch
+    {
+        "dia" => "다이아".Localize(),
+        "gold" => "골드".Localize(),
+        "soul" => "소울스톤".Localize(),
+        "buff" => "버프".Localize(),
+        "exp" => "길드 경험치".Localize(),
+        "rbox" => "랜덤박스".Localize(),
+        _ => type,
+    };
+}
