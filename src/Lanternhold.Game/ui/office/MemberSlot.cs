@@ -21,12 +21,15 @@ public sealed class MemberSlot : Component
     public readonly Image?[] stars = new Image?[5];
 
     /// <summary>The rarity colour's index for a number of stars: 1 star 0, 2 or 3 stars 1, 4 stars 2, 5 stars 3.</summary>
+    /// <summary>Shown while a member's portrait is missing.</summary>
+    public const string NoPortrait = "Icons/icon_recruit";
+
     public static int TierOf(int stars) => stars >= 5 ? 3 : stars == 4 ? 2 : stars >= 2 ? 1 : 0;
 
     public void Init(DataMember d)
     {
         data = d;
-        if (img_icon != null) img_icon.Sprite = d.GetIcon();
+        if (img_icon != null) img_icon.Sprite = d.GetIcon() ?? Ambient.Director?.Sprites.Get(NoPortrait);
         if (txt_buff != null) txt_buff.Text = d.GetBuffsString().TrimEnd('\n');
         if (txt_name != null) txt_name.Text = StringEx.Literal(d.FullName);
         polygon?.Init(d);

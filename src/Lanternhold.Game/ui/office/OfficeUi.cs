@@ -39,6 +39,7 @@ static class OfficeUi
         var ink = style == ButtonStyle.Primary ? Theme.Ink : Theme.Parchment;
         var amount = Build.Label("Text", "", Theme.TextBody, TextAlignment.Left, ink, bold: true).Sized(width - 72, 40);
         amount.Get<Label>()!.Text = price;
+        amount.Get<Label>()!.Wrap = false;
         var row = Build.Row("price", Theme.U(1), Build.Picture("icon", icon).Sized(36, 36), amount).Sized(width - 16, 44)
             .Bottom(Theme.U(1.5f));
         row.Get<Row>()!.ChildAlignment = Alignment.MiddleCenter;

@@ -119,11 +119,13 @@ public sealed partial class PanelGatchaResult
         grade.AddChild(polygon);
         node.AddChild(grade);
 
-        var name = Build.Label("txt_name", "", Theme.TextBody, TextAlignment.Left, bold: true).Sized(184, 34).TopLeft(128, 8);
+        // Two lines hold the longest name at the smallest size.
+        var name = Build.Label("txt_name", "", Theme.TextBody, TextAlignment.Left, bold: true).Sized(184, 56).TopLeft(128, 6);
         ms.txt_name = name.Get<Label>();
+        ms.txt_name!.LineSpacing = 0.9f;
         node.AddChild(name);
 
-        var starRow = Build.Row("stars", 2).Sized(132, 24).TopLeft(128, 46);
+        var starRow = Build.Row("stars", 2).Sized(132, 24).TopLeft(128, 66);
         starRow.Get<Row>()!.ChildAlignment = Engine.Widgets.Alignment.MiddleLeft;
         for (var i = 0; i < 5; i++)
         {
@@ -132,11 +134,11 @@ public sealed partial class PanelGatchaResult
             starRow.AddChild(star);
         }
         node.AddChild(starRow);
-        var count = Build.Label("txt_stars", "", Theme.TextSmall, TextAlignment.Right, Theme.Amber, bold: true).Sized(56, 28).TopRight(8, 44);
+        var count = Build.Label("txt_stars", "", Theme.TextSmall, TextAlignment.Right, Theme.Amber, bold: true).Sized(56, 28).TopRight(8, 64);
         ms.txt_stars = count.Get<Label>();
         node.AddChild(count);
 
-        var buff = Build.Label("txt_buff", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(184, 58).TopLeft(128, 74);
+        var buff = Build.Label("txt_buff", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(184, 38).TopLeft(128, 94);
         buff.Get<Label>()!.Wrap = true;
         ms.txt_buff = buff.Get<Label>();
         node.AddChild(buff);

@@ -25,8 +25,8 @@ public sealed partial class PanelManagement
         panel.bg = bg.Get<Image>();
         root.AddChild(bg);
         root.AddChild(panel.SignBoard().Top(Theme.U(2)));
-        root.AddChild(panel.Narrator().At(-172, 56));
-        root.AddChild(panel.Doors().At(224, 96));
+        root.AddChild(panel.Narrator().At(-172, 0));
+        root.AddChild(panel.Doors().At(220, 0));
         root.AddChild(panel.RecruitDesk().Bottom(Theme.U(2)));
         root.SetActive(false);
         return root;
@@ -39,6 +39,7 @@ public sealed partial class PanelManagement
         var slogan = Build.Label("txt_slogan", "", Theme.TextBody, TextAlignment.Left, Theme.ParchmentDim).Sized(640, 40).TopLeft(24, 64);
         txt_name = name.Get<Label>();
         txt_slogan = slogan.Get<Label>();
+        txt_name!.Wrap = txt_slogan!.Wrap = false;
         var buttons = Build.Row("buttons", Theme.U(2),
             OfficeUi.PricedButton("btn_guildName", "길드명 변경", "Icons/icon_dia", Format(PriceRename), Btn_GuildName, width: 200, height: 96),
             OfficeUi.PricedButton("btn_emblem", "엠블럼 변경", "Icons/icon_dia", Format(PriceEmblem), Btn_Emblem, width: 200, height: 96),
@@ -56,7 +57,7 @@ public sealed partial class PanelManagement
 
         var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.Left, Theme.Ink).Fill(Theme.U(1.5f));
         text.Get<Label>()!.Wrap = true;
-        var bubble = Build.Box("bubble", text).Sized(320, 120).At(40, 260);
+        var bubble = Build.Box("bubble", text).Sized(320, 120).At(60, 220).Hidden();
         var img = bubble.Add<Image>();
         img.Color = Theme.Parchment;
         img.CornerRadius = Theme.Corner;
@@ -72,17 +73,21 @@ public sealed partial class PanelManagement
     /// <summary>The office's doors: research, the town's places and people, and the debt.</summary>
     Node Doors()
     {
-        var upgrade = Build.Button("btn_upgrade", "연구", Show_Upgrade).Sized(208, 80);
+        var upgrade = Build.Button("btn_upgrade", "연구", Show_Upgrade).Sized(232, 80);
         var noti = OfficeUi.AlarmDot("noti_upgrade").Hidden();
         noti_upgrade = noti;
         upgrade.AddChild(noti);
-        var repay = OfficeUi.PricedButton("btn_repay", "빚 상환", "Icons/icon_gold", "0", Btn_Repay, width: 208, height: 104);
-        txt_debt = repay.Find("price/Text")!.Get<Label>();
+        var repay = Build.Button("btn_repay", "빚 상환", Btn_Repay).Sized(232, 104);
+        repay.Child("Text")!.TopBar(52).Position2 = new Vector2(0, -Theme.U(0.5f));
+        var debt = Build.Label("txt_debt", "", Theme.TextBody, color: Theme.Amber, bold: true).Sized(216, 40).Bottom(Theme.U(1.5f));
+        debt.Get<Label>()!.Wrap = false;
+        txt_debt = debt.Get<Label>();
+        repay.AddChild(debt);
         return Build.Column("doors", Theme.U(2),
             upgrade,
-            Build.Button("btn_places", "마을 구경", Show_Places).Sized(208, 80),
-            Build.Button("btn_people", "마을 사람들", Show_People).Sized(208, 80),
-            repay).Sized(208, 400);
+            Build.Button("btn_places", "마을 구경", Show_Places).Sized(232, 80),
+            Build.Button("btn_people", "마을 사람들", Show_People).Sized(232, 80),
+            repay).Sized(232, 400);
     }
 
     /// <summary>The recruiting desk: the guarantee counter, three ways to recruit, and the waiting candidates.</summary>
@@ -92,6 +97,7 @@ public sealed partial class PanelManagement
             .TopLeft(24, 16);
         var count = Build.Label("txt_cntRecruit", "", Theme.TextSmall, TextAlignment.Right).Sized(340, 36).TopRight(24, 20);
         txt_cntRecruit = count.Get<Label>();
+        txt_cntRecruit!.Wrap = false;
         var bar = Build.Well("bar_cntRecruit").Sized(640, 12).TopLeft(24, 64);
         var fill = Build.Box("fill").Fill();
         var fillImg = fill.Add<Image>();

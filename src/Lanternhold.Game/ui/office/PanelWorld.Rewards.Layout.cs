@@ -8,7 +8,7 @@ namespace Lanternhold.Game.Ui;
 
 public partial class PanelWorld
 {
-    public const float RewardButton = 112;
+    public const float RewardButton = 136;
 
     /// <summary>
     /// The overlay's two reward buttons side by side: the advertisement button (its timer set as <see cref="btn_ads"/>)
