@@ -39,7 +39,8 @@ public class RewardTests : OfficeFixture
         var captions = shown.Select(s => s.txt_caption!.Text).ToArray();
         Assert.Equal(captions.Count(c => c.StartsWith("Soul stones", StringComparison.Ordinal)) > 0, record.soul > soul);
         Assert.Equal(captions.Count(c => c.StartsWith("Gold", StringComparison.Ordinal)) > 0, record.gold > gold);
-        Assert.Equal(items + shown.Count(s => s.itemCard!.ActiveSelf && s.Tier >= 0 && !IsReward(s)), record.inventory.Count);
+        Assert.Equal(items + shown.Count(s => s.Item != null), record.inventory.Count);
+        Assert.All(shown.Where(s => s.Item != null), s => Assert.Contains(s.Item, record.inventory));
         Assert.Equal(record.buff_exp, record.buff_gold);
         Assert.Equal(0, record.buff_exp % 60);
 
@@ -48,8 +49,6 @@ public class RewardTests : OfficeFixture
         Assert.Equal(record.inventory.Count, loaded.inventory.Count);
         Assert.Equal(record.soul, loaded.soul);
     }
-
-    static bool IsReward(UIGatchaItem s) => s.txt_caption!.Text.Contains('\n');
 
     [Fact]
     public void No_boxes_open_nothing()

@@ -15,12 +15,19 @@ public sealed partial class PanelGatchaResult
     public Node? frame;
 
     static readonly Vector2 LoneSlotAt = new(0, 40), LastSlotAt = new(0, -372);
+    const float LoneScale = 1.6f;
+    bool alone;
 
-    /// <summary>A lone result stands in the middle of the window; the eleventh of many stands under the grid.</summary>
-    void PlaceLoneSlot(bool alone)
+    /// <summary>A lone result stands large in the middle of the window; the eleventh of many stands under the grid.</summary>
+    void PlaceLoneSlot(bool lone)
     {
-        if (slots[LoneSlot] is { } slot) slot.Node.Position2 = alone ? LoneSlotAt : LastSlotAt;
+        alone = lone;
+        if (slots[LoneSlot] is not { } slot) return;
+        slot.Node.Position2 = lone ? LoneSlotAt : LastSlotAt;
+        slot.Node.Scale = new Vector3(RestScale(slot));
     }
+
+    float RestScale(UIGatchaItem slot) => alone && slot == slots[LoneSlot] ? LoneScale : 1;
 
     /// <summary>The seal swells and glows for the opening second, then bursts.</summary>
     void StartSuspense()
@@ -48,8 +55,9 @@ public sealed partial class PanelGatchaResult
         var node = slot.Node;
         var tier = Math.Clamp(slot.Tier, 0, ColorPreset.rare.Length - 1);
         node.KillTweens(true);
-        node.Scale = new Vector3(1.25f);
-        node.ScaleTo(1, 0.2f).WithEase(Ease.OutBack);
+        var rest = RestScale(slot);
+        node.Scale = new Vector3(1.25f * rest);
+        node.ScaleTo(rest, 0.2f).WithEase(Ease.OutBack);
         if (slot.flash is { } flash)
         {
             flash.KillTweens();

@@ -66,6 +66,9 @@ public sealed partial class PanelGatchaResult
         var item = new Node("item").Sized(112, 112).Left(Theme.U(1.5f));
         slot.item = item.Add<UiItemItem>();
         var itemFace = Build.Well("face").Fill();
+        var picture = Build.Picture("img_face").Fill(Theme.U(1));
+        slot.img_face = picture.Get<Image>();
+        itemFace.AddChild(picture);
         item.AddChild(itemFace);
         var caption = Build.Label("txt_caption", "", Theme.TextBody, TextAlignment.Left).Sized(180, 112).Left(136);
         caption.Get<Label>()!.Wrap = true;

@@ -18,35 +18,56 @@ public sealed class UIGatchaItem : Component
     public Label? txt_caption;
     /// <summary>The item widget's card, shown with the widget.</summary>
     public Node? itemCard;
+    /// <summary>The picture of what the item widget holds, drawn under it.</summary>
+    public Image? img_face;
 
     /// <summary>The rarity of what the slot shows, 0 to 3: an item's rareness, a member's star tier, 0 for a currency.</summary>
     public int Tier { get; private set; }
+
+    /// <summary>The item shown, or null for a currency or a member.</summary>
+    public DataItem? Item { get; private set; }
 
     /// <summary>A currency or reward by its type word.</summary>
     public void Init(string type, int count)
     {
         ShowItem();
+        Item = null;
         item?.Init(type, count);
         Tier = 0;
-        Caption(RewardName(type), "x" + count.ToString("n0", CultureInfo.InvariantCulture));
+        Face(Util_UI.GetIcon(type));
+        var amount = type == "buff" ? TimeSpan.FromSeconds(count).ToFormattedString() : "x" + count.ToString("n0", CultureInfo.InvariantCulture);
+        Caption(RewardName(type), amount);
     }
 
     /// <summary>An item, clicked through <paramref name="cb"/> when given.</summary>
     public void Init(DataItem d, Action? cb)
     {
         ShowItem();
+        Item = d;
         item?.Init(d, cb, null);
         Tier = Math.Clamp(d.rare, 0, ColorPreset.rare.Length - 1);
-        Caption(d.key.Localize(), "");
+        Face(d.Meta.GetSprite());
+        Caption(d.key.Localize(), "Lv." + d.Meta.lv.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>A member card.</summary>
     public void Init(DataMember m)
     {
         itemCard?.SetActive(false);
+        Item = null;
         member?.Node.SetActive(true);
         member?.Init(m);
         Tier = MemberSlot.TierOf(m.GetStars());
+    }
+
+    void Face(Engine.Drawing.Sprite? sprite)
+    {
+        if (img_face != null) img_face.Sprite = sprite;
+        if (itemCard?.Get<Image>() is { } card)
+        {
+            card.BorderColor = ColorPreset.rare[Tier].WithAlpha(1);
+            card.BorderWidth = Tier == 0 ? 0 : 4;
+        }
     }
 
     void ShowItem()
