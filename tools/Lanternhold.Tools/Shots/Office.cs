@@ -133,6 +133,15 @@ static class Office
         reveal.ShowResult([m]);
     }
 
+    [Shot("rewards", 2)]
+    static void Rewards(HeadlessHost host)
+    {
+        var (office, _, world) = Open(host);
+        office.Node.SetActive(false);
+        world.Node.SetActive(true);
+        world.btn_ads!.Init();
+    }
+
     [Shot("rewards_menu", 2)]
     static void AdsMenu(HeadlessHost host)
     {

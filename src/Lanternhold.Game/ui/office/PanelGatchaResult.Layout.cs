@@ -142,7 +142,7 @@ public sealed partial class PanelGatchaResult
         node.AddChild(count);
 
         var buff = Build.Label("txt_buff", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(184, 38).TopLeft(128, 94);
-        buff.Get<Label>()!.Wrap = true;
+        buff.Get<Label>()!.Wrap = false;
         ms.txt_buff = buff.Get<Label>();
         node.AddChild(buff);
         return node;
