@@ -38,16 +38,21 @@ public class IdentityTests : OfficeFixture
         Assert.Equal(record.slogan, Reloaded().slogan);
     }
 
-    [Fact]
-    public void A_slogan_too_dear_ends_at_the_shortage_box()
+    [Theory]
+    [InlineData("sign/buttons/btn_slogan", 49)]
+    [InlineData("sign/buttons/btn_emblem", 4)]
+    [InlineData("sign/buttons/btn_guildName", 499)]
+    public void Too_few_diamonds_end_each_identity_change_at_the_shortage_box(string button, int dia)
     {
         record.slogan = "Old words";
-        record.dia = 49;
-        Host.Click(Office("sign/buttons/btn_slogan"));
+        record.emblem = "1_2_3_4_5_6_7";
+        record.dia = dia;
+        Host.Click(Office(button));
         ClickOk();
         Assert.Equal(User.ShortOfDia.Localize(), MessageText);
         Assert.False(PromptOpen);
-        Assert.Equal(49, record.dia);
+        Assert.Equal((dia, "Old words", "1_2_3_4_5_6_7", "Ember"), (record.dia, record.slogan, record.emblem, record.name));
+        Assert.DoesNotContain("change_emblem", sent);
     }
 
     [Fact]
@@ -63,17 +68,6 @@ public class IdentityTests : OfficeFixture
         Assert.Equal("1_2_3_4_5_6_7", record.emblem);
         Assert.Contains("change_emblem", sent);
         Assert.Equal(995, Reloaded().dia);
-    }
-
-    [Fact]
-    public void Too_few_diamonds_for_an_emblem_leave_the_old_one()
-    {
-        record.dia = 4;
-        Host.Click(Office("sign/buttons/btn_emblem"));
-        ClickOk();
-        Assert.Equal(User.ShortOfDia.Localize(), MessageText);
-        Assert.Equal(4, record.dia);
-        Assert.DoesNotContain("change_emblem", sent);
     }
 
     [Theory]

@@ -157,6 +157,26 @@ public class RevealTests : OfficeFixture
         Assert.Equal(tier, reveal.slots[PanelGatchaResult.LoneSlot].Tier);
     }
 
+    [Fact]
+    public void A_member_card_lifts_the_member_window_in_front_of_the_reveal_and_closing_puts_it_back()
+    {
+        var um = Canvas.Add<Um>();
+        var panels = Canvas.CreateChild("panels");
+        um.tr_mainPanel = panels;
+        var member = panels.CreateChild("pn_member").Stretch();
+        member.Add<PanelMember>();
+        member.SetActive(false);
+        RecruitEleven();
+        RunReveal(11);
+
+        Host.Click(reveal.slots[4].member!.Node);
+        Assert.Same(Canvas, member.Parent);
+        Assert.True(member.SiblingIndex > reveal.Node.SiblingIndex);
+        Host.Click(Reveal("frame/btn_esc"));
+        Assert.Same(panels, member.Parent);
+        Assert.DoesNotContain(reveal.Node, um._showingWindows);
+    }
+
     /// <summary>Stands for the game manager, which writes the normal speed every frame.</summary>
     sealed class NormalSpeed : Component
     {
