@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class PanelGatchaResult
 {
-    public const float CardWidth = 320, CardHeight = 136;
+    public const float CardWidth = 332, CardHeight = 136;
     const float FrameWidth = 688, FrameHeight = 1168;
 
     /// <summary>The reveal window: a dimmed screen, the title, ten cards in two columns, the bonus card and two buttons.</summary>
@@ -33,7 +33,7 @@ public sealed partial class PanelGatchaResult
 
         for (var i = 0; i < SlotCount; i++)
         {
-            var slot = Slot("slot" + i).At(i < LoneSlot ? (i % 2 == 0 ? -168 : 168) : 0, i < LoneSlot ? 420 - 152 * (i / 2) : LastSlotAt.Y);
+            var slot = Slot("slot" + i).At(i < LoneSlot ? (i % 2 == 0 ? -170 : 170) : 0, i < LoneSlot ? 420 - 152 * (i / 2) : LastSlotAt.Y);
             panel.slots[i] = slot.Get<UIGatchaItem>()!;
             frame.AddChild(slot.Hidden());
         }
@@ -63,14 +63,14 @@ public sealed partial class PanelGatchaResult
         var slot = node.Add<UIGatchaItem>();
 
         var itemCard = Build.Well("item_card").Fill();
-        var item = new Node("item").Sized(112, 112).Left(Theme.U(1.5f));
+        var item = new Node("item").Sized(100, 100).Left(Theme.U(1.5f));
         slot.item = item.Add<UiItemItem>();
         var itemFace = Build.Well("face").Fill();
         var picture = Build.Picture("img_face").Fill(Theme.U(1));
         slot.img_face = picture.Get<Image>();
         itemFace.AddChild(picture);
         item.AddChild(itemFace);
-        var caption = Build.Label("txt_caption", "", Theme.TextBody, TextAlignment.Left).Sized(180, 112).Left(136);
+        var caption = Build.Label("txt_caption", "", Theme.TextBody, TextAlignment.Left).Sized(200, 112).Left(124);
         caption.Get<Label>()!.Wrap = true;
         slot.txt_caption = caption.Get<Label>();
         itemCard.AddChild(item);
@@ -109,12 +109,12 @@ public sealed partial class PanelGatchaResult
         face.BorderWidth = 4;
         ms.img_frame = face;
 
-        var grade = new Node("img_grade").Sized(116, 116).Left(Theme.U(1));
+        var grade = new Node("img_grade").Sized(100, 100).Left(Theme.U(1));
         var gradeImg = grade.Add<Image>();
         gradeImg.CornerRadius = Theme.CornerSmall;
         gradeImg.RaycastTarget = false;
         ms.img_grade = gradeImg;
-        var icon = Build.Picture("img_icon").Sized(104, 104);
+        var icon = Build.Picture("img_icon").Sized(88, 88);
         ms.img_icon = icon.Get<Image>();
         grade.AddChild(icon);
         var polygon = new Node("polygon").Sized(40, 40).TopRight(-2, -2);
@@ -123,12 +123,12 @@ public sealed partial class PanelGatchaResult
         node.AddChild(grade);
 
         // Two lines hold the longest name at the smallest size.
-        var name = Build.Label("txt_name", "", Theme.TextBody, TextAlignment.Left, bold: true).Sized(184, 56).TopLeft(128, 6);
+        var name = Build.Label("txt_name", "", Theme.TextBody, TextAlignment.Left, bold: true).Sized(208, 56).TopLeft(116, 6);
         ms.txt_name = name.Get<Label>();
         ms.txt_name!.LineSpacing = 0.9f;
         node.AddChild(name);
 
-        var starRow = Build.Row("stars", 2).Sized(132, 24).TopLeft(128, 66);
+        var starRow = Build.Row("stars", 2).Sized(132, 24).TopLeft(116, 66);
         starRow.Get<Row>()!.ChildAlignment = Engine.Widgets.Alignment.MiddleLeft;
         for (var i = 0; i < 5; i++)
         {
@@ -141,7 +141,7 @@ public sealed partial class PanelGatchaResult
         ms.txt_stars = count.Get<Label>();
         node.AddChild(count);
 
-        var buff = Build.Label("txt_buff", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(184, 38).TopLeft(128, 94);
+        var buff = Build.Label("txt_buff", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(208, 38).TopLeft(116, 94);
         buff.Get<Label>()!.Wrap = false;
         ms.txt_buff = buff.Get<Label>();
         node.AddChild(buff);
