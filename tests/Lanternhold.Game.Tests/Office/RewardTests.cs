@@ -152,5 +152,7 @@ public class RewardTests : OfficeFixture
         Assert.False(Interactable(World("rewards/btn_ads")));
         // An hour and a second after the clock, 600 + 201 seconds on.
         Assert.Equal("46m 40s", AdCount.Text);
+        Host.Click(World("rewards/btn_ads"));
+        Assert.False(Common_LittleMenu.inst.go!.ActiveSelf);
     }
 }

@@ -24,6 +24,9 @@ public sealed partial class ButtonCountTimer : Component
     public Node? img_enabled;
     public Label? txt_remain, txt_adCount;
 
+    // The chances last written, so that a steady count is not formatted again every second.
+    int shownChances = -1;
+
     protected override void OnCreate()
     {
         btn ??= Node.Get<Button>();
@@ -54,11 +57,13 @@ public sealed partial class ButtonCountTimer : Component
         var a = AdsMng.Chances;
         if (a == 0)
         {
+            shownChances = -1;
             if (txt_adCount != null && User.HasData)
                 txt_adCount.Text = (User.data.dt_ads.AddSeconds(COOL_CHARGE + 1) - TimeEx.Now).ToFormattedString();
             return;
         }
-        txt_adCount?.FractionalText(a, MAX_CHANCE);
+        if (a != shownChances) txt_adCount?.FractionalText(a, MAX_CHANCE);
+        shownChances = a;
         if (remain <= 0) Activate();
     }
 

@@ -36,6 +36,7 @@ public sealed partial class PanelManagement : Component
     public int cnt;
 
     IDisposable? secondTick;
+    PanelMenu? menu;
 
     static DataUser Data => User.data;
 
@@ -106,7 +107,7 @@ public sealed partial class PanelManagement : Component
         if (!User.HasData) return;
         var left = Data.dt_recruited.AddHours(FreeRecruitHours) - TimeEx.Now;
         var due = left < TimeSpan.Zero;
-        var menu = OfficeWindows.Find<PanelMenu>();
+        menu ??= OfficeWindows.Find<PanelMenu>();
         if (due) menu?.OnAlarm((int)E_Menu.MANAGEMENT);
         else menu?.OffAlarm((int)E_Menu.MANAGEMENT);
         if (txt_recruited_time != null) txt_recruited_time.Text = due ? "모집완료!".Localize() : left.ToFormattedString();
