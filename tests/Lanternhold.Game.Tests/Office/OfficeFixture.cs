@@ -14,7 +14,7 @@ namespace Lanternhold.Game.Tests.Office;
 /// The guild office, the reveal and the world overlay's reward buttons built on a headless canvas over the shipped
 /// tables, with a guild past its tutorial. The office tab is shown and initialised as the UI root would.
 /// </summary>
-public abstract class OfficeFixture : UserFixture
+public abstract class OfficeFixture : LoadFixture
 {
     protected readonly PanelManagement office;
     protected readonly PanelGatchaResult reveal;
@@ -24,6 +24,8 @@ public abstract class OfficeFixture : UserFixture
     {
         Assert.True(GameData.InitFromContent(DataFixture.TablesFolder));
         record.tut = -1;
+        record.id = Account;
+        record.emblem = Emblem;
         record.gold = 5_000;
         record.dia = 1_000;
         record.lv = 12;
@@ -64,6 +66,18 @@ public abstract class OfficeFixture : UserFixture
 
     protected static bool Interactable(Node button) => button.Get<Button>()!.Interactable;
 
-    /// <summary>The record as the server would store it and a fresh load would read it back.</summary>
-    protected DataUser Reloaded() => DataUser.FromJson(System.Text.Json.JsonSerializer.Serialize(record, RecordJson.Options));
+    /// <summary>
+    /// The record after a save to the server and a fresh load of what the server stored: the player state's own save
+    /// sends it, and the load reply carrying it runs the whole login chain. The loaded record becomes the live one.
+    /// </summary>
+    protected DataUser Reloaded()
+    {
+        var before = saves.Count;
+        User.SaveToServer(false);
+        Assert.Equal(before + 1, saves.Count);
+        Reply(Sent(saves[^1]));
+        Host.Step();
+        Assert.NotSame(record, User.data);
+        return User.data;
+    }
 }

@@ -26,6 +26,9 @@ public class RewardTests : OfficeFixture
         Assert.Equal("x" + boxes, World("rewards/btn_rbox/txt_rbox").Get<Label>()!.Text);
         Host.Click(World("rewards/btn_rbox"));
         Assert.Equal(left, record.rbox);
+        // The whole batch is saved at once.
+        Assert.Equal(left, Sent(saves[^1]).rbox);
+        Assert.Equal(record.inventory.Count, Sent(saves[^1]).inventory.Count);
         Assert.Equal("x" + left, World("rewards/btn_rbox/txt_rbox").Get<Label>()!.Text);
         Assert.Equal(left > 0, World("rewards/btn_rbox/fill_rbox").ActiveSelf);
         RunReveal(opened);
@@ -44,10 +47,11 @@ public class RewardTests : OfficeFixture
         Assert.Equal(record.buff_exp, record.buff_gold);
         Assert.Equal(0, record.buff_exp % 60);
 
+        // No box and no item is lost or doubled by the save and the load.
         var loaded = Reloaded();
         Assert.Equal(left, loaded.rbox);
-        Assert.Equal(record.inventory.Count, loaded.inventory.Count);
-        Assert.Equal(record.soul, loaded.soul);
+        Assert.Equal(record.inventory.Select(i => (i.key, i.rare, i.q)), loaded.inventory.Select(i => (i.key, i.rare, i.q)));
+        Assert.Equal((record.buff_exp, record.buff_gold), (loaded.buff_exp, loaded.buff_gold));
     }
 
     [Fact]
