@@ -70,7 +70,7 @@ public class RewardTests : OfficeFixture
         record.rbox = 4;
         Host.Click(World("rewards/btn_rbox"));
         RunReveal(4);
-        Assert.All(ShownSlots(), s => Assert.Equal("Guild XP\nx1", s.txt_caption!.Text));
+        Assert.All(ShownSlots(), s => Assert.Equal(("Guild XP", "x1"), (s.txt_caption!.Text, s.txt_detail!.Text)));
         Assert.Equal(4, record.guild_exp);
     }
 

@@ -123,6 +123,13 @@ static class Office
         host.Click(world.Node.Find("rewards/btn_rbox")!);
     }
 
+    [Shot("reveal_items", 5)]
+    static void Items(HeadlessHost host)
+    {
+        var (_, reveal, _) = Open(host);
+        reveal.ShowResult([.. User.data.inventory.Take(11)]);
+    }
+
     [Shot("reveal_single", 2)]
     static void Single(HeadlessHost host)
     {

@@ -70,11 +70,15 @@ public sealed partial class PanelGatchaResult
         slot.img_face = picture.Get<Image>();
         itemFace.AddChild(picture);
         item.AddChild(itemFace);
-        var caption = Build.Label("txt_caption", "", Theme.TextBody, TextAlignment.Left).Sized(200, 112).Left(124);
+        var caption = Build.Label("txt_caption", "", Theme.TextBody, TextAlignment.BottomLeft, bold: true).Sized(200, 64).TopLeft(124, 8);
         caption.Get<Label>()!.Wrap = true;
         slot.txt_caption = caption.Get<Label>();
+        var detail = Build.Label("txt_detail", "", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(200, 40).TopLeft(124, 76);
+        detail.Get<Label>()!.Wrap = false;
+        slot.txt_detail = detail.Get<Label>();
         itemCard.AddChild(item);
         itemCard.AddChild(caption);
+        itemCard.AddChild(detail);
         slot.itemCard = itemCard;
         node.AddChild(itemCard);
 

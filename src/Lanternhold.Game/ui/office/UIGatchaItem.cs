@@ -16,6 +16,8 @@ public sealed class UIGatchaItem : Component
     public Image? flash;
     /// <summary>What the item widget holds, in words: the item's name or the reward and its amount.</summary>
     public Label? txt_caption;
+    /// <summary>The amount, or an item's level and rareness, under the caption.</summary>
+    public Label? txt_detail;
     /// <summary>The item widget's card, shown with the widget.</summary>
     public Node? itemCard;
     /// <summary>The picture of what the item widget holds, drawn under it.</summary>
@@ -46,8 +48,8 @@ public sealed class UIGatchaItem : Component
         Item = d;
         item?.Init(d, cb, null);
         Tier = Math.Clamp(d.rare, 0, ColorPreset.rare.Length - 1);
-        Face(d.Meta.GetSprite());
-        Caption(d.key.Localize(), "Lv." + d.Meta.lv.ToString(CultureInfo.InvariantCulture));
+        Face(d.Meta.SpritePath is { } path ? Ambient.Director?.Sprites.Get(path) : null);
+        Caption(d.key.Localize(), "Lv." + d.Meta.lv.ToString(CultureInfo.InvariantCulture) + " · " + RarenessName(Tier));
     }
 
     /// <summary>A member card.</summary>
@@ -62,7 +64,12 @@ public sealed class UIGatchaItem : Component
 
     void Face(Engine.Drawing.Sprite? sprite)
     {
-        if (img_face != null) img_face.Sprite = sprite;
+        if (img_face != null)
+        {
+            img_face.Sprite = sprite;
+            // Without a picture an image draws a plain panel; the well behind shows instead.
+            img_face.Node.SetActive(sprite != null);
+        }
         if (itemCard?.Get<Image>() is { } card)
         {
             card.BorderColor = ColorPreset.rare[Tier].WithAlpha(1);
@@ -76,10 +83,14 @@ public sealed class UIGatchaItem : Component
         member?.Node.SetActive(false);
     }
 
-    void Caption(string name, string amount)
+    void Caption(string name, string detail)
     {
-        if (txt_caption != null) txt_caption.Text = amount.Length == 0 ? name : name + "\n" + amount;
+        if (txt_caption != null) txt_caption.Text = name;
+        if (txt_detail != null) txt_detail.Text = detail;
     }
+
+    /// <summary>The word for an item's rareness, so that it reads without the frame's colour.</summary>
+    public static string RarenessName(int rare) => (rare switch { 0 => "일반", 1 => "매직", 2 => "레어", _ => "유니크" }).Localize();
 
     /// <summary>The name of a reward's type word ("gold", "soul", ...).</summary>
     public static string RewardName(string type) => type switch
