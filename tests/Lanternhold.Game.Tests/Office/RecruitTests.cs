@@ -150,6 +150,23 @@ public class RecruitTests : OfficeFixture
     }
 
     [Fact]
+    public void The_seconds_tick_readies_the_free_recruit_while_the_office_is_shown()
+    {
+        var free = Office("recruit/buttons/free/btn_recruit_free");
+        office.Node.SetActive(false);
+        Host.Step(12 * 3600 + 1);
+        Lanternhold.Game.Flow.GM.inst.rx_sec.Value++;
+        Assert.False(Interactable(free));
+
+        office.Node.SetActive(true);
+        Assert.True(Interactable(free));
+        record.dt_recruited = TimeEx.Now.AddMinutes(-1);
+        Lanternhold.Game.Flow.GM.inst.rx_sec.Value++;
+        Assert.False(Interactable(free));
+        Assert.Equal("11h 59m", free.Find("price/Text")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
     public void A_full_roster_still_recruits_and_the_candidates_wait_for_room()
     {
         while (record.members.Count < Def.MEMBER_MAX)
