@@ -1,9 +1,0 @@
-// Seam: built by research.
-using Lanternhold.Game.Toolkit;
-
-namespace Lanternhold.Game.Ui;
-
-public partial class PanelUpgrade : UIWindow
-{
-    public void CheckNoti() { }
-}
