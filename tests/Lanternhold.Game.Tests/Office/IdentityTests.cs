@@ -2,6 +2,7 @@ using Lanternhold.Engine.Input;
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Tests.Office;
 
@@ -94,6 +95,23 @@ public class IdentityTests : OfficeFixture
         Assert.Equal(20, office.cnt);
         Host.Click(Office("narrator/img_narrator"));
         Assert.Equal(0, office.cnt);
+    }
+
+    [Theory]
+    [InlineData("doors/btn_upgrade")]
+    [InlineData("doors/btn_repay")]
+    public void The_office_doors_open_the_research_and_repayment_windows(string door)
+    {
+        var upgrade = PanelUpgrade.Build();
+        var repay = PanelRepay.Build();
+        Canvas.AddChild(upgrade);
+        Canvas.AddChild(repay);
+        upgrade.SetActive(false);
+        repay.SetActive(false);
+        Host.Step();
+        Host.Click(Office(door));
+        Assert.Equal(door.EndsWith("upgrade"), upgrade.ActiveSelf);
+        Assert.Equal(door.EndsWith("repay"), repay.ActiveSelf);
     }
 
     [Theory]
