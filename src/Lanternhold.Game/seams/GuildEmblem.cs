@@ -1,7 +1,11 @@
+// Seam: built by mainui.
+using Lanternhold.Engine.Scenes;
+
 namespace Lanternhold.Game.Ui;
 
-// Seam: built by mainui.
-public partial class GuildEmblem
+public partial class GuildEmblem : Component
 {
+    public void Renew(string emblem) { }
+
     public static string MakeNewEmblemString() => default!;
 }

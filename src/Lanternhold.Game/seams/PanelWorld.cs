@@ -6,4 +6,5 @@ namespace Lanternhold.Game.Ui;
 public partial class PanelWorld : Component
 {
     public Node? noti_quest, fill_quest, noti_daily, fill_daily;
+    public ButtonCountTimer? btn_ads;
 }
