@@ -15,6 +15,9 @@ public abstract class ServerFixture : SceneFixture, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("lanternhold-server-").FullName;
 
+    /// <summary>The server's data folder, for the operator's commands.</summary>
+    protected string ServerFolder => folder;
+
     protected ServerFixture()
     {
         Server = GameServer.StartAsync(folder, CancellationToken.None).GetAwaiter().GetResult();
