@@ -1,0 +1,9 @@
+// Seam: built by mainui.
+using Lanternhold.Engine.Scenes;
+
+namespace Lanternhold.Game.Ui;
+
+public partial class GuildEmblem : Component
+{
+    public void Renew(string emblem) { }
+}
