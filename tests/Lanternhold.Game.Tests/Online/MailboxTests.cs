@@ -47,7 +47,7 @@ public class MailboxTests : OnlineFixture
         Assert.DoesNotContain(sent, s => s.StartsWith("reward", StringComparison.Ordinal));
         StepUntil(() => sent.Any(s => s.StartsWith("reward", StringComparison.Ordinal)));
         Host.Run(1);
-        Assert.Equal(["reward " + Toolkit.StringEx.Localize(UiItemMail.Title) + "|dia|50"], sent.Where(s => s.StartsWith("reward", StringComparison.Ordinal)));
+        Assert.Equal(["reward " + Game.Toolkit.StringEx.Localize(UiItemMail.Title) + "|dia|50"], sent.Where(s => s.StartsWith("reward", StringComparison.Ordinal)));
         Assert.Equal(550, record.dia);
         Assert.Equal(2, Rows(box).Length);
         Assert.Equal(1, record.records.GetValueOrDefault("mail"));

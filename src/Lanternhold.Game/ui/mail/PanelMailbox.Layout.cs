@@ -23,8 +23,13 @@ public sealed partial class PanelMailbox
         return root;
     }
 
-    protected override void OnCreate()
+    bool bound;
+
+    // The window is built hidden, so its parts are found on first use rather than on creation.
+    void Bind()
     {
+        if (bound) return;
+        bound = true;
         tr_contents = Node.Find("frame/body/scroll/Viewport/Content");
         empty = Node.Find("frame/body/txt_empty");
         WindowFrame.BindClose(this);

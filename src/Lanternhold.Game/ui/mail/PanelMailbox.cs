@@ -55,6 +55,7 @@ public sealed partial class PanelMailbox : UIWindow
 
     public new void Show()
     {
+        Bind();
         base.Show();
         Refresh();
     }
@@ -62,6 +63,7 @@ public sealed partial class PanelMailbox : UIWindow
     /// <summary>One row per mail, the newest key first; the empty note when there is none.</summary>
     public void Refresh()
     {
+        Bind();
         if (tr_contents == null) return;
         foreach (var old in tr_contents.Children.ToArray()) old.Destroy();
         var list = mails?.OrderByDescending(p => long.Parse(p.Key, CultureInfo.InvariantCulture)).ToList() ?? [];
@@ -88,6 +90,7 @@ public sealed partial class PanelMailbox : UIWindow
     /// <summary>A claimed mail leaves the list; the marker and the empty note follow.</summary>
     internal void Claimed(string key)
     {
+        Bind();
         mails?.Remove(key);
         CheckAlarm();
         ShowEmpty();
