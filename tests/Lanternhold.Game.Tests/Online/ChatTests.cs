@@ -38,8 +38,8 @@ public class ChatTests : OnlineFixture
         StepUntil(() => chat.LogText.Contains("free dia"));
 
         var lines = chat.LogText.TrimEnd('\n').Split('\n');
-        // Our own line is lime; the other guild's name and text are shown exactly as typed.
-        Assert.Contains(lines, l => l.Contains("Ember :") && l.Contains("<color=lime>Evening, hall!"));
+        // Our own line is in the good-news colour; the other guild's name and text are shown exactly as typed.
+        Assert.Contains(lines, l => l.Contains("Ember :") && l.Contains("<color=" + ChatManager.OwnColor + ">Evening, hall!"));
         var theirs = lines.Single(l => l.Contains("free dia"));
         Assert.Contains("<noparse>Bryn <b></noparse> :", theirs);
         Assert.Contains("<noparse><color=red>free dia</color> {0}</noparse>", theirs);

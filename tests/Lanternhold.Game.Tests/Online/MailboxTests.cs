@@ -38,7 +38,7 @@ public class MailboxTests : OnlineFixture
         Assert.Equal(["A note", "Lantern festival", "Harbour tax refund"], rows.Select(r => Text(r, "text/txt_title")));
         Assert.Equal("", Text(rows[2 - 2], "icon/txt_count"));
         Assert.Equal("x50", Text(rows[1], "icon/txt_count"));
-        Assert.Equal("dia_reward x50", Text(rows[1], "text/txt_detail"));
+        Assert.Equal(Game.Toolkit.StringEx.Localize("dia_reward") + " x50", Text(rows[1], "text/txt_detail"));
         Assert.False(box.Node.Find("frame/body/txt_empty")!.ActiveSelf);
 
         // A double click sends one removal and pays once, when it is confirmed.

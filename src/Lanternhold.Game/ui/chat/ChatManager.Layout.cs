@@ -33,7 +33,13 @@ public sealed partial class ChatManager
         });
         var scroll = Kit.Scroll("scroll", out var content, 0);
         content.AddChild(log);
-        log.Add<LayoutItem>().FlexibleWidth = 1;
+        // The log spans the view's width and grows down with its wrapped lines.
+        content.AnchorMin = new(0, 1);
+        content.AnchorMax = new(1, 1);
+        content.Pivot = new(0.5f, 1);
+        content.Size = new(-U(2), 0);
+        var column = content.Get<Column>()!;
+        column.ControlChildWidth = column.ExpandChildWidth = column.ControlChildHeight = true;
         var well = Kit.Well("log", scroll.Fill(U(1)),
             Kit.Label("txt_empty", EmptyTerm, TextSmall, color: ParchmentDim).Fill(U(2))).TopBar(U(34));
         well.Position2 = new(0, -U(6));
@@ -41,10 +47,12 @@ public sealed partial class ChatManager
         var field = Kit.Field("input", HintTerm).Sized(U(60), U(8));
         var send = Kit.Button("btn_send", SendTerm, null, ButtonStyle.Primary).Sized(U(18), U(8));
         var box = Kit.Panel("box",
-            Kit.Label("txt_channel", ChannelTerm, TextSmall, TextAlignment.Left, Amber, bold: true).TopBar(U(5)),
+            Kit.Label("txt_channel", ChannelTerm, TextSmall, TextAlignment.Left, Amber, bold: true).TopBar(U(5)).With<Label>(_ => { }),
             well,
             Kit.Row("send", U(1), field, send).Bottom(U(1)).Sized(U(80), U(8))).Sized(U(82), U(50));
         box.Get<Image>()!.Color = Slate.WithAlpha(0.92f);
+        var channel = box.Find("txt_channel")!;
+        channel.Size = new(-U(4), U(5));
         box.AnchorMin = box.AnchorMax = new(0.5f, 0);
         box.Pivot = new(0.5f, 0);
         box.Position2 = new(0, U(18));

@@ -34,6 +34,9 @@ public sealed partial class ChatManager : Component
     public long mute;
     public bool isInited;
 
+    /// <summary>The colours of other senders' names and of the player's own lines.</summary>
+    public static readonly string NameColor = Toolkit.Ui.Theme.ChatName.ToHex(), OwnColor = Toolkit.Ui.Theme.GoodNews.ToHex();
+
     Listener? muteListener, chatListener;
     readonly StringBuilder log = new();
 
@@ -100,7 +103,7 @@ public sealed partial class ChatManager : Component
         }
         else
         {
-            nameColor = "lightblue";
+            nameColor = NameColor;
             textColor = "white";
             text = StringEx.Literal(chat.m);
             if (chat.m.StartsWith(ExceedPrefix, StringComparison.Ordinal))
@@ -114,7 +117,7 @@ public sealed partial class ChatManager : Component
                 nameColor = badge.First ? "magenta" : "cyan";
             }
         }
-        if (shown == UserName()) textColor = "lime";
+        if (shown == UserName()) textColor = OwnColor;
         var line = "<color=" + nameColor + ">" + StringEx.Literal(shown) + " :</color> <color=" + textColor + ">" + text + "</color>";
         AddText(line);
         if (Um.inst?.pn_world?.txt_chat is { } preview) preview.Text = line;

@@ -15,11 +15,14 @@ public sealed partial class UIItemLeader
     {
         var emblem = Kit.Picture("emblem").Sized(U(8), U(8));
         emblem.Get<Image>()!.Color = Night;
-        emblem.AddChild(Kit.Picture("icon").Fill(U(1)));
+        var icon = Kit.Picture("icon").Fill(U(1));
+        // Clear until the emblem widget gives it its picture.
+        icon.Get<Image>()!.Color = Engine.Drawing.Color.Clear;
+        emblem.AddChild(icon);
         emblem.Add<GuildEmblem>();
         var words = Kit.Column("words", 0,
-            Kit.Label("txt_name", "", TextBody, TextAlignment.Left, bold: true).Sized(U(36), U(4)),
-            Kit.Label("txt_message", "", TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(36), U(3))).Sized(U(36), U(8));
+            Kit.Label("txt_name", "", TextBody, TextAlignment.Left, bold: true).With<Label>(OneLine).Sized(U(36), U(4)),
+            Kit.Label("txt_message", "", TextSmall, TextAlignment.Left, ParchmentDim).With<Label>(OneLine).Sized(U(36), U(3))).Sized(U(36), U(8));
         var row = Kit.Panel("item_leader",
             Kit.Row("line", U(1),
                 Kit.Label("txt_rank", "", TextTitle, color: Amber, bold: true).Sized(U(6), U(8)),
@@ -30,6 +33,13 @@ public sealed partial class UIItemLeader
         row.Add<Button>();
         row.Add<UIItemLeader>();
         return row;
+    }
+
+    // Player text keeps to its line and is cut at the score's edge.
+    static void OneLine(Label l)
+    {
+        l.Wrap = false;
+        l.Overflow = TextOverflow.Clip;
     }
 
     bool bound;

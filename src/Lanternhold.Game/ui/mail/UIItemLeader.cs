@@ -29,7 +29,11 @@ public sealed partial class UIItemLeader : Component
         }
         Node.SetActive(true);
         data = d;
-        if (d.emblem != null) emblem?.Renew(d.emblem);
+        if (d.emblem != null)
+        {
+            Backdrop(d.emblem);
+            emblem?.Renew(d.emblem);
+        }
         if (txt_rank != null) txt_rank.Text = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (txt_name != null) txt_name.Text = StringEx.Literal(d.name);
         if (txt_score != null) txt_score.Text = StringEx.FormatSafe("{0:n0}", d.value);
@@ -60,6 +64,15 @@ public sealed partial class UIItemLeader : Component
             rows.Add(MemberRow(m));
         }
         Common_ScrollView.inst.Show(StringEx.Literal(data.name), rows);
+    }
+
+    /// <summary>The emblem's background colour (its first three fields, in percent); an unreadable emblem keeps the plain one.</summary>
+    void Backdrop(string text)
+    {
+        var f = text.Split('_');
+        if (f.Length < 3 || emblem?.Node.Get<Image>() is not { } img) return;
+        if (int.TryParse(f[0], out var r) && int.TryParse(f[1], out var g) && int.TryParse(f[2], out var b))
+            img.Color = new Engine.Drawing.Color(Math.Clamp(r, 0, 100) * 0.01f, Math.Clamp(g, 0, 100) * 0.01f, Math.Clamp(b, 0, 100) * 0.01f, 1);
     }
 
     static bool Sensible(DataMember? m) => m != null && m.lv is >= 1 and <= Def.MAX_LEVEL;

@@ -24,10 +24,8 @@ public sealed partial class WindowOption
     public static Node Build()
     {
         var list = Kit.Column("toggles", U(1), [.. toggles.Select(t => Toggle(t.Name, t.Term))]).TopBar(U(34));
-        var buttons = Kit.Box("buttons").Fill();
-        buttons.AnchorMax = new(1, 1);
-        buttons.Size = new(0, -U(36));
-        buttons.Position2 = new(0, -U(18) + U(4));
+        var buttons = Kit.Box("buttons").TopBar(U(50));
+        buttons.Position2 = new(0, -U(37));
         var grid = buttons.Add<Grid>();
         grid.CellSize = new(U(38), U(8));
         grid.Spacing = new(U(2), U(1.5f));

@@ -39,16 +39,19 @@ public sealed partial class PanelShop
             return scroll;
         }).ToArray();
         scrolls[0].Position2 = new(0, -U(0));
-        var odds = Kit.Well("odds", Kit.Label("txt_chanceGacha", "", TextSmall, TextAlignment.Left, ParchmentDim)
-            .With<Label>(l => l.Wrap = true).Fill(U(1))).Bottom(U(1)).Sized(U(84), U(20));
-        odds.Pivot = new(0.5f, 0);
-        var root = Kit.Panel("PanelShop", [menus, .. keepers, .. scrolls, odds]).Fill(U(1));
+        // The odds close the equipment list; the shop moves them under the cards it builds.
+        var odds = Kit.Well("odds", Kit.Label("txt_chanceGacha", "", TextSmall, TextAlignment.TopLeft, ParchmentDim)
+            .With<Label>(l => l.Wrap = true).Fill(U(1.5f))).Sized(U(82), U(30));
+        odds.Add<LayoutItem>().PreferredHeight = U(30);
+        scrolls[0].Find("Viewport/Content")!.AddChild(odds);
+        var root = Kit.Panel("PanelShop", [menus, .. keepers, .. scrolls]).Fill(U(1));
         root.Get<Image>()!.Color = Night.WithAlpha(0.94f);
         root.Add<PanelShop>();
         return root;
     }
 
     bool bound;
+    Node? odds;
 
     // The panel may be built hidden, so its parts are found on first use.
     void Bind()
@@ -60,19 +63,20 @@ public sealed partial class PanelShop
         {
             // Between the keeper's bubble and the odds (or the bottom edge).
             var top = U(22);
-            var bottom = s.Name == "scroll_0" ? U(22) : U(1);
+            var bottom = U(1);
             s.AnchorMin = new(0, 0);
             s.AnchorMax = new(1, 1);
             s.Size = new(-U(2), -(top + bottom));
             s.Position2 = new(0, (bottom - top) / 2);
         }
-        txt_chanceGacha = Node.Find("odds/txt_chanceGacha")?.Get<Label>();
+        odds = Node.Find("scroll_0/Viewport/Content/odds");
+        txt_chanceGacha = odds?.Find("txt_chanceGacha")?.Get<Label>();
         Label Bubble(string name) => Node.Find(name + "/bubble/txt")!.Get<Label>()!;
         (blah_equipment, blah_shop, blah_package) = (Bubble("blah_equipment"), Bubble("blah_shop"), Bubble("blah_package"));
         tabs = Node.Add<UITabs>();
         tabs.tabs =
         [
-            new UITab { objects = [tr_scrolls[0], Node.Find("blah_equipment")!, Node.Find("odds")!] },
+            new UITab { objects = [tr_scrolls[0], Node.Find("blah_equipment")!] },
             new UITab { objects = [tr_scrolls[1], Node.Find("blah_shop")!] },
             new UITab { objects = [tr_scrolls[2], Node.Find("blah_package")!] },
         ];

@@ -28,7 +28,8 @@ public sealed partial class PanelShop : Component
     {
         Bind();
         for (var i = 0; i < tr_scrolls.Length; i++)
-            foreach (var c in Content(i).Children.ToArray()) c.Destroy();
+            foreach (var c in Content(i).Children.ToArray())
+                if (c != odds) c.Destroy();
         foreach (var p in GameData.meta.iaps.Values.Where(p => p.isOn))
         {
             var list = p.category == "equip" ? 0 : p.category == "currency" ? 1 : 2;
@@ -36,6 +37,7 @@ public sealed partial class PanelShop : Component
             card.SetParent(Content(list));
             card.Get<UIItemIAP>()!.Init(p, this);
         }
+        odds?.SetAsLastSibling();
         if (txt_chanceGacha != null) txt_chanceGacha.Text = GachaOdds.Text();
         CheckAlarm();
     }

@@ -9,6 +9,9 @@ public static class ShopTexts
 {
     public const string Profit = "상점이득메세지";
 
+    /// <summary>The colour of profits and free prices.</summary>
+    public static readonly string Good = Toolkit.Ui.Theme.GoodNews.ToHex();
+
     /// <summary>The base row and its compared amount for each kind of product with a profit line.</summary>
     static (string Base, Func<DataIAP, int> Field)? BaseOf(DataIAP p) =>
         p.type == DataIAP.KEY_GOLD ? ("shop_gold0", x => x.gold)
@@ -26,7 +29,7 @@ public static class ShopTexts
     }
 
     static string ProfitLine(DataIAP p) =>
-        ProfitOf(p) is { } n ? ("\n(" + Profit.LocalizeFormat(n) + ")").TagColor("lime") : "";
+        ProfitOf(p) is { } n ? ("\n(" + Profit.LocalizeFormat(n) + ")").TagColor(Good) : "";
 
     public static string Title(DataIAP p, int guildLevel)
     {
@@ -36,7 +39,7 @@ public static class ShopTexts
             DataIAP.KEY_GOLD => StringEx.FormatSafe("{0}\n{1:n0}{2}", title, Saturating.Multiply(Def.GoldByLevel(guildLevel), p.gold), ProfitLine(p)),
             DataIAP.KEY_SOUL => StringEx.FormatSafe("{0}\n{1:n0}{2}", title, Saturating.Multiply(Def.SoulByLevel(guildLevel), p.soul), ProfitLine(p)),
             DataIAP.KEY_DIA => StringEx.FormatSafe("{0}\n{1:n0}{2}", title, p.dia,
-                p.key == "shop_dia1" ? "\n<color=lime>(166%)</color>" : p.key == "shop_dia2" ? "\n<color=lime>(222%)</color>" : ""),
+                p.key == "shop_dia1" ? "\n(166%)".TagColor(Good) : p.key == "shop_dia2" ? "\n(222%)".TagColor(Good) : ""),
             "package" => title,
             _ when p.buff_gold >= 1 || p.buff_exp >= 1 => StringEx.FormatSafe("{0}\n{1:n0}{2}{3}", title,
                 p.buff_gold >= 1 ? p.buff_gold : p.buff_exp, "분".Localize(), ProfitLine(p)),

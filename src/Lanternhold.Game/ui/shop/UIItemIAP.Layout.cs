@@ -16,15 +16,18 @@ public sealed partial class UIItemIAP
     [Template("Prefabs/UI/item_iap")]
     public static Node Build()
     {
-        var icon = Kit.Well("icon", Kit.Picture("img_icon").Fill(U(1))).Left(U(1)).Sized(U(14), U(14));
+        var icon = Kit.Well("icon", Kit.Picture("img_icon").Fill(U(1))).Left(U(1)).Sized(U(14), U(16));
         icon.Pivot = new(0, 0.5f);
-        var words = Kit.Box("words",
-            Kit.Label("txt_title", "", TextBody, TextAlignment.TopLeft, bold: true).With<Label>(l => l.RichText = true).TopBar(U(8)),
-            Kit.Label("txt_desc", "", TextSmall, TextAlignment.TopLeft, ParchmentDim).With<Label>(l => l.Wrap = true).Bottom(0).Sized(U(40), U(7)))
-            .Left(U(16)).Sized(U(40), U(15));
+        // Name over description, each as tall as its text: three lines of name for currencies, four of contents for packages.
+        var words = Kit.Column("words", 0,
+            Kit.Label("txt_title", "", TextBody, TextAlignment.TopLeft, bold: true),
+            Kit.Label("txt_desc", "", TextSmall, TextAlignment.TopLeft, ParchmentDim)).Left(U(16)).Sized(U(40), U(18));
         words.Pivot = new(0, 0.5f);
-        words.Find("txt_desc")!.Pivot = new(0.5f, 0);
+        var column = words.Get<Column>()!;
+        column.ChildAlignment = Alignment.UpperLeft;
+        column.ControlChildWidth = column.ExpandChildWidth = column.ControlChildHeight = true;
         var price = Kit.Button("btn_buy", "", null, ButtonStyle.Primary, "txt_price").Right(U(1)).Sized(U(20), U(8));
+        price.Position2 = new(price.Position2.X, U(2));
         price.Pivot = new(1, 0.5f);
         var priceText = price.Find("txt_price")!;
         priceText.Get<Label>()!.RichText = true;
@@ -34,11 +37,13 @@ public sealed partial class UIItemIAP
         var priceIcon = Kit.Picture("img_price").Left(U(1)).Sized(U(4), U(4));
         priceIcon.Pivot = new(0, 0.5f);
         price.AddChild(priceIcon);
-        var limit = Kit.Label("txt_limit", "", TextSmall, TextAlignment.Right, Amber, bold: true).TopRight(U(1), U(1)).Sized(U(20), U(4));
-        limit.Pivot = new(1, 1);
-        var card = Kit.Panel("item_iap", icon, words, price, limit).Sized(U(82), U(17));
+        var limit = Kit.Label("txt_limit", "", TextSmall, TextAlignment.Right, Amber, bold: true).With<Label>(l => l.Wrap = false)
+            .Right(U(1)).Sized(U(26), U(4));
+        limit.Pivot = new(1, 0.5f);
+        limit.Position2 = new(limit.Position2.X, -U(5));
+        var card = Kit.Panel("item_iap", icon, words, price, limit).Sized(U(82), U(20));
         card.Get<Image>()!.Color = SlateLight;
-        card.Add<LayoutItem>().PreferredHeight = U(17);
+        card.Add<LayoutItem>().PreferredHeight = U(20);
         card.Add<UIItemIAP>();
         return card;
     }

@@ -40,7 +40,8 @@ public sealed partial class UIItemIAP : Component
             levelWatch = User.data.rx_lv.Subscribe(_ => Title());
         else Title();
         if (txt_limit != null) txt_limit.Text = ShopTexts.Limit(d);
-        if (img_price != null) img_price.Sprite = Util_UI.GetIcon(d.price_type);
+        if (img_price != null)
+            img_price.Sprite = d.price_type == DataIAP.KEY_PRICETYPE_ADS ? Ambient.Director?.Sprites.Get("Icons/icon_ads") : Util_UI.GetIcon(d.price_type);
         if (txt_price != null)
             txt_price.Text = d.price_type switch
             {
@@ -75,7 +76,7 @@ public sealed partial class UIItemIAP : Component
             var at = User.HasData ? User.data.dts.GetValueOrDefault(data.key, DateTime.MinValue) : DateTime.MinValue;
             var left = at.ToRemain();
             if (data.price_type == DataIAP.KEY_PRICETYPE_TIME && txt_price != null)
-                txt_price.Text = left.TotalSeconds > 1 ? left.ToFormattedString() : Free.Localize().TagBold().TagColor("lime");
+                txt_price.Text = left.TotalSeconds > 1 ? left.ToFormattedString() : Free.Localize().TagBold().TagColor(ShopTexts.Good);
             if (data.duration > 0 && txt_limit != null)
                 txt_limit.Text = left.TotalSeconds > 1 ? left.ToFormattedString() : ShopTexts.Limit(data);
             yield return Wait.Game(1);
