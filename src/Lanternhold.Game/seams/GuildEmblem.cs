@@ -5,5 +5,6 @@ namespace Lanternhold.Game.Ui;
 
 public partial class GuildEmblem : Component
 {
+    public static string MakeNewEmblemString() => default!;
     public void Renew(string emblem) { }
 }
