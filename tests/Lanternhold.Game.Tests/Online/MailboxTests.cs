@@ -51,6 +51,10 @@ public class MailboxTests : OnlineFixture
         Assert.Equal(550, record.dia);
         Assert.Equal(2, Rows(box).Length);
         Assert.Equal(1, record.records.GetValueOrDefault("mail"));
+        // Paid, then saved at once: the server's copy of the record already holds the diamonds.
+        var stored = "";
+        Backend.ListenDB(Documents.Users, Backend.user!, json => stored = json);
+        StepUntil(() => stored.Contains("\"dia\":550"));
 
         // Read again, as at the next start: the claimed mail is gone from the server.
         var again = OpenMailbox();

@@ -23,6 +23,7 @@ public abstract class OnlineFixture : ServerFixture, IDisposable
     {
         DataHooks.Reset();
         UserHooks.Reset();
+        BackendHooks.Connect();
         GameData.meta = new MetaData();
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
         UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
