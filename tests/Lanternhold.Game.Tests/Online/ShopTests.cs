@@ -94,6 +94,39 @@ public class ShopTests : UserFixture
         Assert.Equal(2000 - 980, record.dia);
     }
 
+    [Fact]
+    public void A_weekly_package_is_gone_once_bought_and_back_after_the_week_changes()
+    {
+        shop.Tab(2);
+        Host.Step();
+        Host.Click(Card("pack_weekly").Node.Find("btn_buy")!);
+        Host.Step();
+        Host.Click(MessageBox.inst.btn_ok!.Node);
+        Host.Step();
+        Assert.Equal(2000 - 80, record.dia);
+        Assert.False(Card("pack_weekly").Node.ActiveSelf);
+
+        Host.Clock.Advance(TimeSpan.FromDays(7));
+        User.OnWeekChanged();
+        shop.Init();
+        Host.Step();
+        Assert.True(Card("pack_weekly").Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_advertised_product_pays_after_the_spot_is_watched_to_the_end()
+    {
+        shop.Tab(1);
+        Assert.True(AdsMng.inst.ad!.IsLoaded);
+        Host.Step();
+        var gold = record.gold;
+        Host.Click(Card("gold_bag").Node.Find("btn_buy")!);
+        Assert.Equal(AdsMng.MAX_CHANCE - 1, AdsMng.Chances);
+        Assert.Equal(gold, record.gold);
+        Host.Run(AdSpot.Seconds + 1);
+        Assert.Equal(gold + Def.GoldByLevel(20), record.gold);
+    }
+
     [Theory]
     [InlineData("shop_gold0", null)]
     [InlineData("shop_gold1", 119)]
