@@ -48,6 +48,19 @@ public class OptionsTests : UserFixture
     }
 
     [Fact]
+    public void The_language_menu_switches_the_texts_and_says_a_restart_finishes_it()
+    {
+        Host.Click(options.Node.Find("frame/body/buttons/btn_language")!);
+        Host.Step();
+        var japanese = Canvas.GetAllInChildren<Label>().Single(l => l.Text == "日本語" && l.Node.ActiveInHierarchy);
+        Host.Click(japanese.Node.Parent!);
+        Host.Step();
+        Assert.Equal(Language.Japanese, LocalizationMng.inst!.Language);
+        Assert.Equal("設定", options.Node.Find("frame/title/txt_title")!.Get<Label>()!.Text);
+        Assert.Contains(Host.Director.Log.Recent(), l => l.Text.EndsWith("Needs to Restart".Localize(), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_coupon_pays_once_and_the_second_try_is_refused()
     {
         GameData.meta.coupons["LANTERN"] = new DataReward { type = "dia", count = 40 };

@@ -35,6 +35,9 @@ sealed class OtherPlayer
 
     public void Chat(string text) => Post(Routes.Node(Nodes.Chat), (Fields.Message, text));
 
+    /// <summary>Names the guild that brought this player in.</summary>
+    public void Refer(string referrer, string self) => Post(Routes.FillRecommender, (Fields.Recommender, referrer), (Fields.User, self));
+
     void Post(string route, params (string, string)[] fields)
     {
         var reply = http.PostAsync(Routes.Address(http.BaseAddress!, route), Form(fields)).GetAwaiter().GetResult();

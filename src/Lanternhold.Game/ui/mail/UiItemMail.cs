@@ -30,11 +30,15 @@ public sealed partial class UiItemMail : Engine.Scenes.Component
         if (_txt_key != null) _txt_key.Text = at.ToString("g", CultureInfo.CurrentCulture);
         if (_img_icon != null) _img_icon.Sprite = Util_UI.GetIcon(mail.type);
         if (_txt_count != null) _txt_count.Text = mail.count > 0 ? StringEx.FormatSafe("x{0:n0}", mail.count) : "";
-        if (_txt_title != null) _txt_title.Text = mail.title.Localize();
+        if (_txt_title != null) _txt_title.Text = Term(mail.title);
         if (_txt_detail != null)
-            _txt_detail.Text = (mail.detail.Length > 0 ? mail.detail.Localize() + "\n" : "")
+            _txt_detail.Text = (mail.detail.Length > 0 ? Term(mail.detail) + "\n" : "")
                 + StringEx.FormatSafe("{0} x{1:n0}", (mail.type + "_reward").Localize(), mail.count);
     }
+
+    /// <summary>A mail's text key translated; text that is no key (a guild's name the server put there) is shown as written.</summary>
+    static string Term(string key) =>
+        LocalizationMng.inst?.Lookup(key) is { } t ? t.Replace("<br>", "\n") : StringEx.Literal(key);
 
     /// <summary>
     /// The claim button: asks the server to remove the mail and pays only once it confirms, then saves at once. Further
