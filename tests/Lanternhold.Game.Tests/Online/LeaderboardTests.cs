@@ -20,16 +20,7 @@ public class LeaderboardTests : OnlineFixture
         return Build();
     }
 
-    PanelLeaderboards Build()
-    {
-        var node = PanelLeaderboards.Build();
-        Canvas.AddChild(node);
-        var boards = node.Get<PanelLeaderboards>()!;
-        boards.Init();
-        boards.Show();
-        Host.Step();
-        return boards;
-    }
+    PanelLeaderboards Build() => Window<PanelLeaderboards>(PanelLeaderboards.Build, b => b.Init());
 
     static UIItemLeader[] Shown(Node parent) => [.. parent.Children.Select(c => c.Get<UIItemLeader>()!).Where(r => r.Node.ActiveSelf)];
 

@@ -8,18 +8,6 @@ namespace Lanternhold.Game.Tests.Online;
 
 public class MailboxTests : OnlineFixture
 {
-    PanelMailbox OpenMailbox()
-    {
-        var node = PanelMailbox.Build();
-        Canvas.AddChild(node);
-        var box = node.Get<PanelMailbox>()!;
-        box.Init();
-        StepUntil(() => box.isRead);
-        box.Show();
-        Host.Step();
-        return box;
-    }
-
     void Mail(string type, int count, string title, string detail = "") =>
         new OperatorActions(ServerFolder).Mail(Backend.user!, new Mail(type, count, title, detail));
 

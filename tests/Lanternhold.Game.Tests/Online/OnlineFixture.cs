@@ -5,6 +5,7 @@ using Lanternhold.Game.Player;
 using Lanternhold.Game.Tests.Backend;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Toolkit.Ui;
+using Lanternhold.Game.Ui;
 using Lanternhold.Protocol;
 
 namespace Lanternhold.Game.Tests.Online;
@@ -38,6 +39,31 @@ public abstract class OnlineFixture : ServerFixture, IDisposable
         var saved = false;
         NetworkMng.inst.Req(Routes.Save, _ => saved = true, [new(Fields.Data, record.ToJson())]);
         StepUntil(() => saved);
+    }
+
+    /// <summary>A main-screen window built under the canvas, initialised and shown.</summary>
+    protected T Window<T>(Func<Node> build, Action<T> init) where T : UIWindow
+    {
+        var node = build();
+        Canvas.AddChild(node);
+        var window = node.Get<T>()!;
+        init(window);
+        window.Show();
+        Host.Step();
+        return window;
+    }
+
+    /// <summary>The mailbox after its one read of the server.</summary>
+    protected PanelMailbox OpenMailbox()
+    {
+        var node = PanelMailbox.Build();
+        Canvas.AddChild(node);
+        var box = node.Get<PanelMailbox>()!;
+        box.Init();
+        StepUntil(() => box.isRead);
+        box.Show();
+        Host.Step();
+        return box;
     }
 
     /// <summary>A copy of a template under the canvas.</summary>

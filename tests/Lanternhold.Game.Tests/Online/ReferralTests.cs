@@ -8,16 +8,7 @@ namespace Lanternhold.Game.Tests.Online;
 
 public class ReferralTests : OnlineFixture
 {
-    WindowOption OpenOptions()
-    {
-        var node = WindowOption.Build();
-        Canvas.AddChild(node);
-        var options = node.Get<WindowOption>()!;
-        options.Init();
-        options.Show();
-        Host.Step();
-        return options;
-    }
+    WindowOption OpenOptions() => Window<WindowOption>(WindowOption.Build, o => o.Init());
 
     void Refer(WindowOption options, string guild)
     {
@@ -44,13 +35,7 @@ public class ReferralTests : OnlineFixture
         var cora = OtherPlayer.Join(ServerFolder, Server.BaseUrl, "cora@test.invalid");
         cora.Save("""{"name":"<b>Cora</b>","lv":20}""");
         cora.Refer("Ember", "<b>Cora</b>");
-        var box = PanelMailbox.Build();
-        Canvas.AddChild(box);
-        var mailbox = box.Get<PanelMailbox>()!;
-        mailbox.Init();
-        StepUntil(() => mailbox.isRead);
-        mailbox.Show();
-        Host.Step();
+        var mailbox = OpenMailbox();
         var row = mailbox.tr_contents!.Children.Single();
         Assert.StartsWith("<noparse><b>Cora</b></noparse>\n", row.Find("text/txt_detail")!.Get<Label>()!.Text);
         Assert.Equal("mail_recommender".Localize(), row.Find("text/txt_title")!.Get<Label>()!.Text);

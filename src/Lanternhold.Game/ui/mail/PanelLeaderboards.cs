@@ -64,10 +64,11 @@ public sealed partial class PanelLeaderboards : UIWindow
                 face.Color = i == order ? Toolkit.Ui.Theme.Amber : Toolkit.Ui.Theme.SlateLight;
     }
 
-    public new void Show()
+    /// <summary>Shown: the guild's own scores under the boards.</summary>
+    protected override void OnEnable()
     {
         Bind();
-        base.Show();
+        base.OnEnable();
         if (!User.HasData) return;
         var d = User.data;
         if (txt_arena != null) txt_arena.Text = StringEx.FormatSafe("{0:n0}", d.mmr);

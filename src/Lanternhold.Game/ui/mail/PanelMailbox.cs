@@ -53,10 +53,11 @@ public sealed partial class PanelMailbox : UIWindow
         }
     }
 
-    public new void Show()
+    /// <summary>Shown: the rows of the mails read, or the empty note.</summary>
+    protected override void OnEnable()
     {
         Bind();
-        base.Show();
+        base.OnEnable();
         Refresh();
     }
 
