@@ -95,22 +95,22 @@ public class ShopTests : UserFixture
     }
 
     [Fact]
-    public void A_weekly_package_is_gone_once_bought_and_back_after_the_week_changes()
+    public void A_monthly_pass_is_gone_once_bought_and_back_after_the_month_changes()
     {
         shop.Tab(2);
         Host.Step();
-        Host.Click(Card("pack_weekly").Node.Find("btn_buy")!);
+        Host.Click(Card("goods_pass").Node.Find("btn_buy")!);
         Host.Step();
         Host.Click(MessageBox.inst.btn_ok!.Node);
         Host.Step();
-        Assert.Equal(2000 - 80, record.dia);
-        Assert.False(Card("pack_weekly").Node.ActiveSelf);
+        Assert.Equal(2000 - 300 + 15, record.dia);
+        Assert.False(Card("goods_pass").Node.ActiveSelf);
 
-        Host.Clock.Advance(TimeSpan.FromDays(7));
-        User.OnWeekChanged();
+        Host.Clock.Advance(TimeSpan.FromDays(31));
+        User.OnMonthChanged();
         shop.Init();
         Host.Step();
-        Assert.True(Card("pack_weekly").Node.ActiveSelf);
+        Assert.True(Card("goods_pass").Node.ActiveSelf);
     }
 
     [Fact]

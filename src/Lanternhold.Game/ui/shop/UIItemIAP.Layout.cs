@@ -16,12 +16,12 @@ public sealed partial class UIItemIAP
     [Template("Prefabs/UI/item_iap")]
     public static Node Build()
     {
-        var icon = Kit.Well("icon", Kit.Picture("img_icon").Fill(U(1))).Left(U(1)).Sized(U(14), U(16));
+        var icon = Kit.Well("icon", Kit.Picture("img_icon").Fill(U(1))).Left(U(1)).Sized(U(14), U(18));
         icon.Pivot = new(0, 0.5f);
         // Name over description, each as tall as its text: three lines of name for currencies, four of contents for packages.
         var words = Kit.Column("words", 0,
             Kit.Label("txt_title", "", TextBody, TextAlignment.TopLeft, bold: true),
-            Kit.Label("txt_desc", "", TextSmall, TextAlignment.TopLeft, ParchmentDim)).Left(U(16)).Sized(U(40), U(18));
+            Kit.Label("txt_desc", "", TextSmall, TextAlignment.TopLeft, ParchmentDim)).Left(U(16)).Sized(U(40), U(20));
         words.Pivot = new(0, 0.5f);
         var column = words.Get<Column>()!;
         column.ChildAlignment = Alignment.UpperLeft;
@@ -41,9 +41,9 @@ public sealed partial class UIItemIAP
             .Right(U(1)).Sized(U(26), U(4));
         limit.Pivot = new(1, 0.5f);
         limit.Position2 = new(limit.Position2.X, -U(5));
-        var card = Kit.Panel("item_iap", icon, words, price, limit).Sized(U(82), U(20));
+        var card = Kit.Panel("item_iap", icon, words, price, limit).Sized(U(82), U(22));
         card.Get<Image>()!.Color = SlateLight;
-        card.Add<LayoutItem>().PreferredHeight = U(20);
+        card.Add<LayoutItem>().PreferredHeight = U(22);
         card.Add<UIItemIAP>();
         return card;
     }
