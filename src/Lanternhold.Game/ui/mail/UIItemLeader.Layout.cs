@@ -48,11 +48,11 @@ public sealed partial class UIItemLeader
     {
         if (bound) return;
         bound = true;
-        txt_rank = Node.Find("line/txt_rank")?.Get<Label>();
-        txt_name = Node.Find("line/words/txt_name")?.Get<Label>();
-        txt_message = Node.Find("line/words/txt_message")?.Get<Label>();
-        txt_score = Node.Find("line/txt_score")?.Get<Label>();
-        emblem = Node.Find("line/emblem")?.Get<GuildEmblem>();
+        txt_rank ??= Node.Find("line/txt_rank")?.Get<Label>();
+        txt_name ??= Node.Find("line/words/txt_name")?.Get<Label>();
+        txt_message ??= Node.Find("line/words/txt_message")?.Get<Label>();
+        txt_score ??= Node.Find("line/txt_score")?.Get<Label>();
+        emblem ??= Node.Find("line/emblem")?.Get<GuildEmblem>();
         Node.Get<Button>()?.OnClick.Add(ShowMembers);
     }
 }
