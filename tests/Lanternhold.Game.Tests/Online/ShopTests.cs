@@ -127,6 +127,28 @@ public class ShopTests : UserFixture
         Assert.Equal(gold + Def.GoldByLevel(20), record.gold);
     }
 
+    [Fact]
+    public void A_sideways_swipe_goes_to_the_previous_or_next_sub_tab_and_stops_at_the_ends()
+    {
+        shop.Tab(1);
+        Host.Step();
+        int Shown() => Array.FindIndex(shop.tr_scrolls, s => s.ActiveSelf);
+        void Swipe(float dx)
+        {
+            var at = Engine.HeadlessHost.CentreOf(shop.tr_scrolls[Shown()]);
+            Host.Drag(at, at + new System.Numerics.Vector2(dx, 0));
+            Host.Step();
+        }
+        Swipe(-200);
+        Assert.Equal(0, Shown());
+        Swipe(-200);
+        Assert.Equal(0, Shown());
+        Swipe(200);
+        Swipe(200);
+        Swipe(200);
+        Assert.Equal(2, Shown());
+    }
+
     [Theory]
     [InlineData("shop_gold0", null)]
     [InlineData("shop_gold1", 119)]

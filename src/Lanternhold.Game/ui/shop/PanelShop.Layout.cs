@@ -47,6 +47,7 @@ public sealed partial class PanelShop
         var root = Kit.Panel("PanelShop", [menus, .. keepers, .. scrolls]).Fill(U(1));
         root.Get<Image>()!.Color = Night.WithAlpha(0.94f);
         root.Add<PanelShop>();
+        root.Add<ShopSwipe>();
         return root;
     }
 
