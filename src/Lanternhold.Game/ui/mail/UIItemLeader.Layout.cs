@@ -21,13 +21,13 @@ public sealed partial class UIItemLeader
         emblem.AddChild(icon);
         emblem.Add<GuildEmblem>();
         var words = Kit.Column("words", 0,
-            Kit.Label("txt_name", "", TextBody, TextAlignment.Left, bold: true).With<Label>(OneLine).Sized(U(36), U(4)),
-            Kit.Label("txt_message", "", TextSmall, TextAlignment.Left, ParchmentDim).With<Label>(OneLine).Sized(U(36), U(3))).Sized(U(36), U(8));
+            Kit.Label("txt_name", "", TextBody, TextAlignment.Left, bold: true).With<Label>(OneLine).Sized(U(33), U(4)),
+            Kit.Label("txt_message", "", TextSmall, TextAlignment.Left, ParchmentDim).With<Label>(OneLine).Sized(U(33), U(3))).Sized(U(33), U(8));
         var row = Kit.Panel("item_leader",
             Kit.Row("line", U(1),
                 Kit.Label("txt_rank", "", TextTitle, color: Amber, bold: true).Sized(U(6), U(8)),
                 emblem, words,
-                Kit.Label("txt_score", "", TextBody, TextAlignment.Right, Amber, bold: true).Sized(U(18), U(8))).Fill()).Sized(U(78), U(10));
+                Kit.Label("txt_score", "", TextBody, TextAlignment.Right, Amber, bold: true).With<Label>(l => l.Wrap = false).Sized(U(22), U(8))).Fill()).Sized(U(78), U(10));
         row.Get<Image>()!.Color = SlateLight;
         row.Add<LayoutItem>().PreferredHeight = U(10);
         row.Add<Button>();
