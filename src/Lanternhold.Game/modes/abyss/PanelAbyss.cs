@@ -1,0 +1,45 @@
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Engine.Widgets;
+
+namespace Lanternhold.Game.Modes;
+
+/// <summary>The Abyss overlay: the time bar over the field, the quit button and the end panel.</summary>
+public sealed partial class PanelAbyss : RiftOverlay
+{
+    public const string AutoBack = "AUTOBACK_AFTER_SEC";
+
+    /// <summary>The time bar, 1 when full.</summary>
+    public Slider? slider_time;
+    public Label? txt_time, txt_score;
+
+    protected override string AutoBackFormat => AutoBack;
+
+    protected override string ResultText => AbyssMng.EndLine.LocalizeFormat(AbyssMng.inst.score);
+
+    public override void Quit() => AbyssMng.inst.Finish();
+
+    protected override void Return() => AbyssMng.inst.BackToXStage();
+
+    public override void Show()
+    {
+        SetTime(1);
+        base.Show();
+    }
+
+    /// <summary>The time bar and the seconds left.</summary>
+    public void SetTime(float part)
+    {
+        slider_time?.SetValueWithoutNotify(Math.Clamp(part, 0, 1));
+        if (txt_time != null) txt_time.Text = Math.Max(0, (int)MathF.Ceiling(part * AbyssMng.TIME_LIMIT - 0.001f)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    long shown = -1;
+
+    // The score changes only at a pickup: the text is rewritten then, not every frame.
+    protected override void OnUpdate()
+    {
+        if (txt_score == null || !AbyssMng.HasInstance || AbyssMng.inst.score == shown) return;
+        shown = AbyssMng.inst.score;
+        txt_score.Text = StringEx.FormatSafe("{0:n0}", shown);
+    }
+}
