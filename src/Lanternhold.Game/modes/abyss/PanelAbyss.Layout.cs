@@ -16,7 +16,7 @@ public sealed partial class PanelAbyss
     {
         var time = Kit.Label("txt_time", "", TextTitle, TextAlignment.Center, Parchment, bold: true).Sized(U(10), U(6)).Top(U(1.5f));
         var dust = Kit.Picture("icon_dust", "Icons/icon_dust1").Sized(U(5), U(5));
-        var score = Kit.Label("txt_score", "0", TextBody, TextAlignment.Left, AbyssColours.Violet, bold: true).Sized(U(12), U(5));
+        var score = Kit.Label("txt_score", "", TextBody, TextAlignment.Left, AbyssColours.Violet, bold: true).Sized(U(12), U(5));
         var gathered = Kit.Row("gathered", U(1), dust, score).Sized(U(18), U(5)).TopRight(U(18), U(2));
         var bar = RiftLayouts.TimeBar("slider_time", U(78), out var slider).Bottom(U(2.5f));
         var me = RiftLayouts.Overlay<PanelAbyss>(nameof(PanelAbyss), "심연", "탐험 종료", time, gathered, bar);

@@ -23,7 +23,7 @@ public sealed partial class PanelAskChaos
         var view = Kit.Picture("img_view", "BG/100 (1)", false).Sized(U(76), U(20)).Top(0);
         view.Get<Image>()!.CornerRadius = CornerSmall;
         var recordCaption = Kit.Label("txt_recordCaption", "최고 기록", TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(30), U(4)).TopLeft(U(3), U(11));
-        var record = Kit.Label("txt_record", "0", TextTitle, TextAlignment.Left, Amber, bold: true).With<Label>(l => l.Wrap = false)
+        var record = Kit.Label("txt_record", "", TextTitle, TextAlignment.Left, Amber, bold: true).With<Label>(l => l.Wrap = false)
             .Sized(U(40), U(6)).TopLeft(U(3), U(14));
         var shade = Kit.Picture("shade", null, false).Sized(U(46), U(10)).TopLeft(U(1), U(10));
         var shadeImg = shade.Get<Image>()!;

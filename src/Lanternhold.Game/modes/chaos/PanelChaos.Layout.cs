@@ -15,7 +15,7 @@ public sealed partial class PanelChaos
     static Node Build()
     {
         var caption = Kit.Label("txt_dmgCaption", "누적 피해", TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(24), U(4)).TopLeft(U(3), U(8));
-        var dmg = Kit.Label("txt_dmg", "0", TextTitle, TextAlignment.Right, AbyssColours.Rift, bold: true).With<Label>(l => l.Wrap = false)
+        var dmg = Kit.Label("txt_dmg", "", TextTitle, TextAlignment.Right, AbyssColours.Rift, bold: true).With<Label>(l => l.Wrap = false)
             .Sized(U(36), U(7)).TopRight(U(18), U(3));
         var me = RiftLayouts.Overlay<PanelChaos>(nameof(PanelChaos), ChaosMng.Title, "균열이 닫혔습니다", caption, dmg);
         me.txt_dmg = dmg.Get<Label>();
