@@ -1,5 +1,5 @@
-using Lanternhold.Game.Toolkit;
 using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Modes;
 

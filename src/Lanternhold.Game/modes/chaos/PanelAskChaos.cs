@@ -1,8 +1,8 @@
-using Lanternhold.Game.Toolkit;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Modes;

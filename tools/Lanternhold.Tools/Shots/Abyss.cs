@@ -1,0 +1,115 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Modes;
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Ui;
+using Lanternhold.Game.WorldMap;
+
+namespace Lanternhold.Tools.Shots;
+
+/// <summary>The two field runs: their entry pop-ups, a run under way and its end panel.</summary>
+static class AbyssShots
+{
+    static readonly Type[] Parts = [typeof(AbyssMng), typeof(ChaosMng), typeof(PanelAbyss), typeof(PanelChaos), typeof(PanelAskAbyss), typeof(PanelAskChaos)];
+
+    /// <summary>A guild of five on the battle map, with the runs' managers, overlays and pop-ups under the canvas.</summary>
+    static World Open(HeadlessHost host)
+    {
+        var world = BattleStage.Open(host, members: 5, wave: 234, level: 14);
+        var canvas = host.Director.Scene.Find("Canvas")!;
+        foreach (var build in MainWindows.Builders.Where(b => Parts.Contains(b.Method.DeclaringType))) build().SetParent(canvas);
+        User.data.highestWave = 260;
+        User.data.dia = 420;
+        User.data.chaos = 2_481_355;
+        host.Step();
+        return world;
+    }
+
+    static T Find<T>(HeadlessHost host) where T : class => host.Director.Scene.FindAll<T>(true)[0];
+
+    [Shot("abyss_ask", 0.3f)]
+    static void AskAbyss(HeadlessHost host)
+    {
+        Open(host);
+        User.data.dt_abyss = TimeEx.Now.AddSeconds(-AbyssMng.COOLTIME * 2 - 600);
+        Find<PanelAskAbyss>(host).Show();
+    }
+
+    [Shot("abyss_ask_waiting", 0.3f)]
+    static void AskAbyssWaiting(HeadlessHost host)
+    {
+        Open(host);
+        User.data.dt_abyss = TimeEx.Now.AddSeconds(-AbyssMng.COOLTIME + 4000);
+        Find<PanelAskAbyss>(host).Show();
+    }
+
+    [Shot("abyss_run", 0.1f)]
+    static void RunAbyss(HeadlessHost host)
+    {
+        var world = Open(host);
+        var ask = Find<PanelAskAbyss>(host);
+        ask.Show();
+        host.Step();
+        host.Click(ask.btn_go!.Node);
+        host.Run(12);
+        foreach (var l in AbyssMng.inst.loots.Take(5)) l!.Node.SetActive(true);
+        AbyssMng.inst.score = 7;
+        foreach (var l in AbyssMng.inst.loots.Take(5)) l!.Node.Position = world.RandomPosition();
+        host.Run(0.4f);
+    }
+
+    [Shot("abyss_end", 0.1f)]
+    static void EndAbyss(HeadlessHost host)
+    {
+        Open(host);
+        var ask = Find<PanelAskAbyss>(host);
+        ask.Show();
+        host.Step();
+        host.Click(ask.btn_go!.Node);
+        host.Run(4);
+        AbyssMng.inst.score = 12;
+        host.Click(Find<PanelAbyss>(host).Node.FindDeep("btn_quit")!);
+        host.Run(1.2f);
+    }
+
+    [Shot("chaos_ask", 0.3f)]
+    static void AskChaos(HeadlessHost host)
+    {
+        Open(host);
+        GameData.inst.census.leaders_chaos =
+        [
+            new DataRanker { name = "Ashfall Company", value = 31_250_900, message = "Sleep is for the second place." },
+            new DataRanker { name = "Mossbank Lanterns", value = 18_004_220, message = "Slow and steady, mostly steady." },
+            new DataRanker { name = "Tidewatch", value = 9_870_010, message = "We came for the view." },
+        ];
+        Find<PanelAskChaos>(host).Show();
+    }
+
+    [Shot("chaos_run", 0.1f)]
+    static void RunChaos(HeadlessHost host)
+    {
+        Open(host);
+        var ask = Find<PanelAskChaos>(host);
+        ask.Show();
+        host.Step();
+        host.Click(ask.btn_go!.Node);
+        host.Run(9);
+        ChaosMng.inst.ReportDMG(184_620);
+    }
+
+    [Shot("chaos_end", 0.1f)]
+    static void EndChaos(HeadlessHost host)
+    {
+        Open(host);
+        var ask = Find<PanelAskChaos>(host);
+        ask.Show();
+        host.Step();
+        host.Click(ask.btn_go!.Node);
+        host.Run(4);
+        ChaosMng.inst.ReportDMG(1_204_880);
+        host.Click(Find<PanelChaos>(host).Node.FindDeep("btn_quit")!);
+        host.Run(2.2f);
+    }
+}
