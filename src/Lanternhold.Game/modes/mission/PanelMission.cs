@@ -18,6 +18,9 @@ public sealed partial class PanelMission : Component
     public const string RetryFormat = "{0}초 후 임무에 참여합니다.";
 
     public Node? dim, frame, go_pre, go_ing, go_result, go_failed, go_clear;
+
+    /// <summary>The briefing's close cross (the briefing may have no start button when no ticket is left).</summary>
+    public Node? btn_esc_pre;
     public Label? txt_detail, txt_reward, txt_rewardExp, txt_retry_state;
     public Toggle? tg_retry;
     public int retry_remain;
@@ -33,7 +36,9 @@ public sealed partial class PanelMission : Component
         Node.SetAsLastSibling();
         dim?.SetActive(true);
         frame?.SetActive(true);
-        go_pre?.SetActive(mng.chance > 0 || ModeTable.Mission.Chance > 0);
+        mng.chance = ModeTable.Mission.Chance;
+        go_pre?.SetActive(mng.chance > 0);
+        btn_esc_pre?.SetActive(true);
         go_ing?.SetActive(false);
         go_result?.SetActive(false);
         if (txt_retry_state != null) txt_retry_state.Text = "";
@@ -56,6 +61,7 @@ public sealed partial class PanelMission : Component
         Node.SetActive(true);
         Node.SetAsLastSibling();
         go_pre?.SetActive(false);
+        btn_esc_pre?.SetActive(false);
         go_result?.SetActive(false);
         StartSequence(Co_Show());
     }
@@ -72,7 +78,9 @@ public sealed partial class PanelMission : Component
     public void ShowResult(bool isWin)
     {
         StopAllSequences();
+        Node.SetActive(true);
         go_ing?.SetActive(false);
+        btn_esc_pre?.SetActive(false);
         StartSequence(Co_Result(isWin));
     }
 
