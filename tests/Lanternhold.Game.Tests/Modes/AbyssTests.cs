@@ -12,7 +12,7 @@ public sealed class AbyssTests : RiftFixture
 {
     PanelAskAbyss Ask => Find<PanelAskAbyss>();
     PanelAbyss Overlay => Find<PanelAbyss>();
-    static AbyssMng Mng => AbyssMng.inst;
+    static AbyssMng Mng => GM.inst.abyss!;
 
     /// <summary>Opens the pop-up and presses its start button; the guild cannot be hurt so that only the run ends it.</summary>
     void Enter()
@@ -38,13 +38,13 @@ public sealed class AbyssTests : RiftFixture
 
         Assert.Equal(GameState.ABYSS, GM.inst.state);
         Assert.Equal(Lanternhold.Game.WorldMap.World.ABYSS, World.stage);
-        Assert.Equal(2, AbyssMng.Chance);
+        Assert.Equal(2, Mng.GetChance());
         Assert.InRange((TimeEx.Now - record.dt_abyss).TotalSeconds, 2 * AbyssMng.COOLTIME - 5, 2 * AbyssMng.COOLTIME + 5);
         Assert.False(Ask.Node.ActiveSelf);
         Assert.True(Overlay.Node.ActiveSelf);
-        Assert.True(Overlay.dim!.Node.ActiveSelf);
+        Assert.True(Overlay.dim!.ActiveSelf);
         Host.Run(1.1f);
-        Assert.False(Overlay.dim.Node.ActiveSelf);
+        Assert.False(Overlay.dim.ActiveSelf);
         Assert.Equal(AbyssMng.TIME_LIMIT - 1.1f, Mng.time, 0.2f);
         Assert.Equal(Mng.time / AbyssMng.TIME_LIMIT, Overlay.slider_time!.Value, 0.01f);
     }
@@ -78,7 +78,7 @@ public sealed class AbyssTests : RiftFixture
         }
         Host.Step();
         Assert.True(Overlay.pn_back!.ActiveSelf);
-        Assert.False(Mng.IsRunning);
+        Assert.True(Mng.IsFinished);
         Assert.All(World.members, u => Assert.False(u.Node.ActiveSelf));
         Assert.All(Mng.loots, l => Assert.False(l!.Node.ActiveSelf));
         Assert.Equal("Climbing back up in 6 s.", Overlay.txt_state_autoBack!.Text);
@@ -101,7 +101,7 @@ public sealed class AbyssTests : RiftFixture
         Assert.Equal(123, record.wave);
         Assert.Equal(states, States());
         Assert.False(Overlay.Node.ActiveSelf);
-        Assert.Equal(2, AbyssMng.Chance);
+        Assert.Equal(2, Mng.GetChance());
         Assert.Single(sent, s => s.StartsWith("abyss score=", StringComparison.Ordinal));
         Assert.Contains($"abyss score={score}", sent);
         Assert.Equal($"We came up from the Abyss with {score:n0} handfuls of mana dust!", guide.txt!.Text);
@@ -114,10 +114,10 @@ public sealed class AbyssTests : RiftFixture
     public void A_fall_while_the_screen_is_still_dark_lifts_the_shroud_and_ends_properly()
     {
         Enter();
-        Assert.True(Overlay.dim!.Node.ActiveSelf);
+        Assert.True(Overlay.dim!.ActiveSelf);
         WipeOut();
         Host.Step();
-        Assert.False(Overlay.dim.Node.ActiveSelf);
+        Assert.False(Overlay.dim.ActiveSelf);
         Assert.True(Overlay.pn_back!.ActiveSelf);
         Host.Run(7.5f);
         Assert.Equal(GameState.NORMAL, GM.inst.state);
@@ -186,7 +186,7 @@ public sealed class AbyssTests : RiftFixture
         Host.Click(Ask.btn_go!.Node);
         Host.Step();
         Assert.Equal(GameState.NORMAL, GM.inst.state);
-        Assert.Equal(3, AbyssMng.Chance);
+        Assert.Equal(3, Mng.GetChance());
         Assert.True(Ask.Node.ActiveSelf);
     }
 

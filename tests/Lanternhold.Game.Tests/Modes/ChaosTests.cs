@@ -10,7 +10,7 @@ public sealed class ChaosTests : RiftFixture
 {
     PanelAskChaos Ask => Find<PanelAskChaos>();
     PanelChaos Overlay => Find<PanelChaos>();
-    static ChaosMng Mng => ChaosMng.inst;
+    static ChaosMng Mng => GM.inst.chaos!;
 
     void Enter()
     {
@@ -69,9 +69,9 @@ public sealed class ChaosTests : RiftFixture
         Enter();
         Assert.Equal(GameState.CHAOS, GM.inst.state);
         Assert.Equal(Lanternhold.Game.WorldMap.World.CHAOS, World.stage);
-        Assert.Equal(2, ChaosMng.Chance);
+        Assert.Equal(2, Mng.GetChance());
         Assert.Equal("0", Overlay.txt_dmg!.Text);
-        Assert.True(Overlay.dim!.Node.ActiveSelf);
+        Assert.True(Overlay.dim!.ActiveSelf);
         Assert.Contains("chaos level=20", sent);
         Host.Run(2.7f);
         Assert.Empty(Living());
@@ -122,7 +122,7 @@ public sealed class ChaosTests : RiftFixture
         Assert.Equal($"The Rift of Chaos is behind us: {score:n0} points on the board!", guide.txt!.Text);
         Assert.Equal(score, record.chaos);
         Assert.Equal(GameState.NORMAL, GM.inst.state);
-        Assert.Equal(2, ChaosMng.Chance);
+        Assert.Equal(2, Mng.GetChance());
     }
 
     [Theory]
@@ -148,14 +148,14 @@ public sealed class ChaosTests : RiftFixture
         var states = States();
         Enter();
         if (!dark) Host.Run(1.2f);
-        Assert.Equal(dark, Overlay.dim!.Node.ActiveSelf);
+        Assert.Equal(dark, Overlay.dim!.ActiveSelf);
         if (ending == "quit" && !dark) Host.Click(At(Overlay, "btn_quit"));
         else if (ending == "quit") Overlay.Quit();
         else WipeOut();
         Host.Step();
-        Assert.False(Overlay.dim.Node.ActiveSelf);
+        Assert.False(Overlay.dim.ActiveSelf);
         Assert.True(Overlay.pn_back!.ActiveSelf);
-        Assert.Equal("Heading home in 6 s.", Overlay.txt_state_autoBack!.Text);
+        Assert.Equal("Heading home in 6s.", Overlay.txt_state_autoBack!.Text);
         Assert.All(World.members, u => Assert.False(u.Node.ActiveSelf));
         Host.Run(7.2f);
 
@@ -179,7 +179,7 @@ public sealed class ChaosTests : RiftFixture
         Host.Click(Ask.btn_go!.Node);
         Host.Step();
         Assert.Equal(GameState.NORMAL, GM.inst.state);
-        Assert.Equal(3, ChaosMng.Chance);
+        Assert.Equal(3, Mng.GetChance());
         Assert.DoesNotContain(sent, s => s.StartsWith("chaos ", StringComparison.Ordinal));
     }
 
@@ -196,13 +196,13 @@ public sealed class ChaosTests : RiftFixture
         Host.Click(MessageBox.inst.btn_ok!.Node);
         Host.Step();
         Assert.Equal(500, record.dia);
-        Assert.Equal(0, ChaosMng.Chance);
+        Assert.Equal(0, Mng.GetChance());
 
         Host.Director.Platform.GetType().GetProperty("IsReachable")!.SetValue(Host.Director.Platform, true);
         Host.Click(MessageBox.inst.btn_ok.Node);
         Host.Step();
         Assert.Equal(470, record.dia);
-        Assert.Equal(3, ChaosMng.Chance);
+        Assert.Equal(3, Mng.GetChance());
         Assert.Equal("3 / 3", Ask.txt_chance!.Text);
     }
 }

@@ -34,7 +34,8 @@ public abstract class RiftFixture : WorldFixture
         guide.Node.SetActive(false);
         UserHooks.Guide = () => guide;
         _ = User.inst;
-        foreach (var t in new[] { typeof(AbyssMng), typeof(ChaosMng), typeof(PanelAbyss), typeof(PanelChaos), typeof(PanelAskAbyss), typeof(PanelAskChaos) })
+        ModeShell.Attach(GM.inst);
+        foreach (var t in new[] { typeof(PanelAbyss), typeof(PanelChaos), typeof(PanelAskAbyss), typeof(PanelAskChaos) })
             Build(t).SetParent(Canvas);
         Start(wave: 123, highestWave: 140);
         // The units walk and fight by themselves; the runs' own sequences are what these tests drive.

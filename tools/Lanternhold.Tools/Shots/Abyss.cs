@@ -1,6 +1,7 @@
 using Lanternhold.Engine;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Modes;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
@@ -12,13 +13,14 @@ namespace Lanternhold.Tools.Shots;
 /// <summary>The two field runs: their entry pop-ups, a run under way and its end panel.</summary>
 static class AbyssShots
 {
-    static readonly Type[] Parts = [typeof(AbyssMng), typeof(ChaosMng), typeof(PanelAbyss), typeof(PanelChaos), typeof(PanelAskAbyss), typeof(PanelAskChaos)];
+    static readonly Type[] Parts = [typeof(PanelAbyss), typeof(PanelChaos), typeof(PanelAskAbyss), typeof(PanelAskChaos)];
 
     /// <summary>A guild of five on the battle map, with the runs' managers, overlays and pop-ups under the canvas.</summary>
     static World Open(HeadlessHost host)
     {
         var world = BattleStage.Open(host, members: 5, wave: 234, level: 14);
         var canvas = host.Director.Scene.Find("Canvas")!;
+        ModeShell.Attach(GM.inst);
         foreach (var build in MainWindows.Builders.Where(b => Parts.Contains(b.Method.DeclaringType))) build().SetParent(canvas);
         User.data.highestWave = 260;
         User.data.dia = 420;
@@ -54,9 +56,9 @@ static class AbyssShots
         host.Step();
         host.Click(ask.btn_go!.Node);
         host.Run(12);
-        foreach (var l in AbyssMng.inst.loots.Take(5)) l!.Node.SetActive(true);
-        AbyssMng.inst.score = 7;
-        foreach (var l in AbyssMng.inst.loots.Take(5)) l!.Node.Position = world.RandomPosition();
+        foreach (var l in GM.inst.abyss!.loots.Take(5)) l!.Node.SetActive(true);
+        GM.inst.abyss!.score = 7;
+        foreach (var l in GM.inst.abyss!.loots.Take(5)) l!.Node.Position = world.RandomPosition();
         host.Run(0.4f);
     }
 
@@ -69,7 +71,7 @@ static class AbyssShots
         host.Step();
         host.Click(ask.btn_go!.Node);
         host.Run(4);
-        AbyssMng.inst.score = 12;
+        GM.inst.abyss!.score = 12;
         host.Click(Find<PanelAbyss>(host).Node.FindDeep("btn_quit")!);
         host.Run(1.2f);
     }
@@ -96,7 +98,7 @@ static class AbyssShots
         host.Step();
         host.Click(ask.btn_go!.Node);
         host.Run(9);
-        ChaosMng.inst.ReportDMG(184_620);
+        GM.inst.chaos!.ReportDMG(184_620);
     }
 
     [Shot("chaos_end", 0.1f)]
@@ -108,7 +110,7 @@ static class AbyssShots
         host.Step();
         host.Click(ask.btn_go!.Node);
         host.Run(4);
-        ChaosMng.inst.ReportDMG(1_204_880);
+        GM.inst.chaos!.ReportDMG(1_204_880);
         host.Click(Find<PanelChaos>(host).Node.FindDeep("btn_quit")!);
         host.Run(2.2f);
     }

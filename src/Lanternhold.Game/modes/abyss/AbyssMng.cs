@@ -14,9 +14,9 @@ namespace Lanternhold.Game.Modes;
 /// The Abyss: a 60-second hunt on its own field, where mana pickups appear one by one and every one a member touches
 /// pays dust at once and counts for the score. A run finishes once, whatever ends it, and returns once.
 /// </summary>
-public sealed partial class AbyssMng : SceneSingleton<AbyssMng>
+public sealed partial class AbyssMng : ModeMng
 {
-    public const int COOLTIME = 28800, MAX_CHANCE = 3, TIME_LIMIT = 60, LOOT_POOL = 15, PRICE_CHARGE = 100;
+    public const int COOLTIME = 28800, MAX_CHANCE = 3, TIME_LIMIT = 60, LOOT_POOL = 15;
     public const string EndLine = "MSG_End_Abyss";
 
     public PanelAskAbyss? pn_ask;
@@ -29,25 +29,14 @@ public sealed partial class AbyssMng : SceneSingleton<AbyssMng>
     /// <summary>The pool index of the next pickup; kept from run to run.</summary>
     public int idx_loot;
 
-    bool running, ended;
-    Action<GameState, bool>? outerFinish;
     Action? outerScore;
 
-    /// <summary>True from the start of a run until its finish.</summary>
-    public bool IsRunning => running;
-
-    public override void Init()
+    protected override void OnCreate()
     {
-        outerFinish = ModeHooks.Finish;
-        ModeHooks.Finish = (s, win) =>
-        {
-            if (s == GameState.ABYSS && _inst is { } m) m.Finish();
-            else outerFinish?.Invoke(s, win);
-        };
         outerScore = WorldLootMana.AddScore;
         WorldLootMana.AddScore = () =>
         {
-            if (_inst is { running: true } m) m.score++;
+            if (IsRunning && !IsFinished) score++;
         };
     }
 
@@ -55,8 +44,7 @@ public sealed partial class AbyssMng : SceneSingleton<AbyssMng>
 
     protected override void OnDestroy()
     {
-        if (_inst != this) return;
-        if (outerFinish != null) ModeHooks.Finish = outerFinish;
+        base.OnDestroy();
         if (outerScore != null) WorldLootMana.AddScore = outerScore;
     }
 
@@ -74,28 +62,23 @@ public sealed partial class AbyssMng : SceneSingleton<AbyssMng>
         }
     }
 
-    PanelAskAbyss? Ask => pn_ask ??= Director?.Scene.FindAll<PanelAskAbyss>(true).FirstOrDefault();
+    public override PanelAskMode? Ask => pn_ask ??= Director?.Scene.FindAll<PanelAskAbyss>(true).FirstOrDefault();
 
-    PanelAbyss? Overlay => pn_abyss ??= Director?.Scene.FindAll<PanelAbyss>(true).FirstOrDefault();
+    public override PanelModeOverlay? Overlay => pn_abyss ??= Director?.Scene.FindAll<PanelAbyss>(true).FirstOrDefault();
 
-    /// <summary>Chances held now.</summary>
-    public static int Chance => User.HasData ? User.data.dt_abyss.GetChance(COOLTIME, MAX_CHANCE) : 0;
+    PanelAbyss? Field => Overlay as PanelAbyss;
 
     /// <summary>Starts a run: the guild on the Abyss field, a chance spent, the overlay, the timer, pickups and enemies.</summary>
-    public void Try()
+    public override void Try()
     {
-        if (running || !GM.IsNormal || Chance <= 0 || World.inst is not { } w) return;
+        if (IsRunning || !GM.IsNormal || GetChance() <= 0 || World.inst == null) return;
         MakeLoots();
         Overlay?.pn_back?.SetActive(false);
         RiftRun.PlaceBattlers();
         ClearManaLoot();
-        running = true;
-        ended = false;
-        GM.inst.state = GameState.ABYSS;
-        w.ChangeStage(World.ABYSS);
-        User.data.dt_abyss = User.data.dt_abyss.GetTimeUsedChance(COOLTIME, MAX_CHANCE);
+        BeginRun();
         Ask?.ESC();
-        Overlay?.Show();
+        Field?.Show();
         time = TIME_LIMIT;
         score = 0;
         StopAllSequences();
@@ -110,7 +93,7 @@ public sealed partial class AbyssMng : SceneSingleton<AbyssMng>
         {
             yield return Wait.Game(0.1f);
             time -= 0.1f;
-            Overlay?.SetTime(time / TIME_LIMIT);
+            Field?.SetTime(time / TIME_LIMIT);
         }
         Finish();
     }
@@ -142,47 +125,29 @@ public sealed partial class AbyssMng : SceneSingleton<AbyssMng>
     /// <summary>Ends the run (time out, the quit button, or the guild's fall) with the end panel; only once per run.</summary>
     public void Finish()
     {
-        if (!running) return;
-        running = false;
-        ended = true;
+        if (!ClaimFinish()) return;
         ClearManaLoot();
         StopAllSequences();
-        Overlay?.ShowEnd();
-        RiftRun.HideGuild();
+        Field?.ShowEnd(EndLine.LocalizeFormat(score));
+        HideAllUnits();
     }
+
+    /// <summary>The world's report (time-out is the timer's, the quit button the overlay's): all end the same way.</summary>
+    public override void FinishFromWorld(bool won) => Finish();
 
     /// <summary>Back to normal play on the player's stage, with the result line; the dust was paid at each pickup.</summary>
-    public void BackToXStage()
+    public override void BackToXStage()
     {
-        if (!ended) return;
-        ended = false;
-        GM.inst.state = GameState.NORMAL;
-        World.inst?.ChangeStage(User.data.wave / 100 % 5);
-        Overlay?.Node.SetActive(false);
-        RiftRun.ShowBattlers();
-        RiftRun.ResultLine(EndLine.LocalizeFormat(score));
+        if (!ClaimReturn()) return;
+        ReturnToNormal();
+        Overlay?.Hide();
+        ResultLine(EndLine.LocalizeFormat(score));
         UserHooks.LogText("abyss", "score", score.ToString(CultureInfo.InvariantCulture));
     }
-
-    /// <summary>The refill box: 100 diamonds for full chances.</summary>
-    public void Charge() => RiftRun.Charge(PRICE_CHARGE, () =>
-    {
-        User.data.dt_abyss = TimeEx.FullMark;
-        Ask?.RefreshChance();
-    });
 
     /// <summary>Hides every pickup of the pool.</summary>
     public void ClearManaLoot()
     {
         foreach (var l in loots) l?.Node.SetActive(false);
-    }
-
-    /// <summary>The manager's object in the main scene.</summary>
-    [MainWindow(MainWindowAttribute.Panel)]
-    static Node Build()
-    {
-        var node = new Node(nameof(AbyssMng));
-        node.Add<AbyssMng>();
-        return node;
     }
 }

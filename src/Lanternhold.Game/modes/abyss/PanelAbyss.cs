@@ -1,4 +1,5 @@
 using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Modes;
@@ -14,16 +15,13 @@ public sealed partial class PanelAbyss : RiftOverlay
 
     protected override string AutoBackFormat => AutoBack;
 
-    protected override string ResultText => AbyssMng.EndLine.LocalizeFormat(AbyssMng.inst.score);
+    public override ModeMng? Mng => GM.HasInstance ? GM.inst.abyss : null;
 
-    public override void Quit() => AbyssMng.inst.Finish();
-
-    protected override void Return() => AbyssMng.inst.BackToXStage();
-
-    public override void Show()
+    /// <summary>Opens over the field: full time, the dim for one second.</summary>
+    public void Show()
     {
         SetTime(1);
-        base.Show();
+        Open(1);
     }
 
     /// <summary>The time bar and the seconds left.</summary>
@@ -38,8 +36,8 @@ public sealed partial class PanelAbyss : RiftOverlay
     // The score changes only at a pickup: the text is rewritten then, not every frame.
     protected override void OnUpdate()
     {
-        if (txt_score == null || !AbyssMng.HasInstance || AbyssMng.inst.score == shown) return;
-        shown = AbyssMng.inst.score;
+        if (txt_score == null || Mng is not AbyssMng m || m.score == shown) return;
+        shown = m.score;
         txt_score.Text = StringEx.FormatSafe("{0:n0}", shown);
     }
 }

@@ -40,7 +40,9 @@ public static class RiftLayouts
 
         var root = Kit.Box(name, bar, end, dim).Fill();
         me = root.Add<T>();
-        me.dim = shroud;
+        me.dim = dim;
+        me.btn_quit = quit.Get<Button>();
+        me.btn_back = back.Get<Button>();
         me.pn_back = end;
         me.txt_result = result.Get<Label>();
         me.txt_state_autoBack = count.Get<Label>();
@@ -73,7 +75,7 @@ public static class RiftLayouts
     /// <summary>
     /// The entry pop-up's frame and its foot: the chance line, the start button with its glow and the refill button.
     /// </summary>
-    public static T Ask<T>(string name, string titleTerm, float height, Node[] content) where T : RiftAsk, new()
+    public static T Ask<T>(string name, string titleTerm, float height, Node[] content) where T : PanelAskMode, new()
     {
         T? me = null;
         var chanceCaption = Kit.Label("txt_chanceCaption", "남은 도전 횟수", TextSmall, TextAlignment.Right, ParchmentDim).Sized(U(30), U(5));

@@ -14,9 +14,9 @@ namespace Lanternhold.Game.Modes;
 /// score (each hit counts twice), the best one is kept, and the score buys soul stones by a fixed table on the return.
 /// A run finishes once and pays once, whatever comes together.
 /// </summary>
-public sealed partial class ChaosMng : SceneSingleton<ChaosMng>
+public sealed partial class ChaosMng : ModeMng
 {
-    public const int COOLTIME = 28800, MAX_CHANCE = 3, PRICE_CHARGE = 30;
+    public const int COOLTIME = 28800, MAX_CHANCE = 3;
     public const string Title = "혼돈의 틈새", EndLine = "MSG_End_Chaos";
 
     /// <summary>Score thresholds and the soul stones each pays, lowest first.</summary>
@@ -31,42 +31,31 @@ public sealed partial class ChaosMng : SceneSingleton<ChaosMng>
     /// <summary>The current (or last) run's score.</summary>
     public long score;
 
-    bool running, ended;
-    Action<GameState, bool>? outerFinish;
     Action<DataMember, int>? outerDamage;
 
-    /// <summary>True from the start of a run until its finish.</summary>
-    public bool IsRunning => running;
-
-    public override void Init()
+    // Every hit reaches the hook through the member's damage record, and a hit in Chaos once more directly: the score
+    // is twice the damage dealt, as stored scores have always counted it.
+    protected override void OnCreate()
     {
-        outerFinish = ModeHooks.Finish;
-        ModeHooks.Finish = (s, win) =>
-        {
-            if (s == GameState.CHAOS && _inst is { } m) m.Finish();
-            else outerFinish?.Invoke(s, win);
-        };
         outerDamage = DataHooks.DamageDealt;
         DataHooks.DamageDealt = (member, v) =>
         {
             outerDamage?.Invoke(member, v);
-            if (_inst is { running: true } m && GM.HasInstance && GM.inst.state == GameState.CHAOS) m.ReportDMG(v);
+            if (IsRunning && !IsFinished && GM.HasInstance && GM.inst.state == GameState.CHAOS) ReportDMG(v);
         };
     }
 
     protected override void OnDestroy()
     {
-        if (_inst != this) return;
-        if (outerFinish != null) ModeHooks.Finish = outerFinish;
+        base.OnDestroy();
         if (outerDamage != null) DataHooks.DamageDealt = outerDamage;
     }
 
-    PanelAskChaos? Ask => pn_ask ??= Director?.Scene.FindAll<PanelAskChaos>(true).FirstOrDefault();
+    public override PanelAskMode? Ask => pn_ask ??= Director?.Scene.FindAll<PanelAskChaos>(true).FirstOrDefault();
 
-    PanelChaos? Overlay => pn_chaos ??= Director?.Scene.FindAll<PanelChaos>(true).FirstOrDefault();
+    public override PanelModeOverlay? Overlay => pn_chaos ??= Director?.Scene.FindAll<PanelChaos>(true).FirstOrDefault();
 
-    /// <summary>Chances held now.</summary>
-    public static int Chance => User.HasData ? User.data.dt_chaos.GetChance(COOLTIME, MAX_CHANCE) : 0;
+    PanelChaos? Field => Overlay as PanelChaos;
 
     /// <summary>The soul stones a score pays: the highest row it reaches, nothing below the first.</summary>
     public static int RewardOf(long score)
@@ -80,25 +69,21 @@ public sealed partial class ChaosMng : SceneSingleton<ChaosMng>
     public void ReportDMG(long v)
     {
         score = Saturating.Add(score, v);
-        Overlay?.SetScore(score);
+        Field?.SetScore(score);
     }
 
     /// <summary>Starts a run: the guild on the Chaos field, a chance spent, the overlay and the spawner.</summary>
-    public void Try()
+    public override void Try()
     {
-        if (running || !GM.IsNormal || Chance <= 0 || World.inst is not { } w) return;
+        if (IsRunning || !GM.IsNormal || GetChance() <= 0 || World.inst == null) return;
         User.inst.RecordAccrued(User.key_record_chaos, 1);
         Overlay?.pn_back?.SetActive(false);
         RiftRun.PlaceBattlers();
-        running = true;
-        ended = false;
-        GM.inst.state = GameState.CHAOS;
-        w.ChangeStage(World.CHAOS);
-        User.data.dt_chaos = User.data.dt_chaos.GetTimeUsedChance(COOLTIME, MAX_CHANCE);
+        BeginRun();
         Ask?.ESC();
         // The score starts again with the spawner; the overlay shows 0 until then.
         score = 0;
-        Overlay?.Show();
+        Field?.Show();
         StopAllSequences();
         StartSequence(Co_Wave());
         UserHooks.LogNumber("chaos", "level", User.data.lv);
@@ -121,46 +106,27 @@ public sealed partial class ChaosMng : SceneSingleton<ChaosMng>
     /// <summary>Ends the run (the guild's fall or the quit button) with the end panel; only once per run.</summary>
     public void Finish()
     {
-        if (!running) return;
-        running = false;
-        ended = true;
+        if (!ClaimFinish()) return;
         StopAllSequences();
-        Overlay?.ShowEnd();
-        RiftRun.HideGuild();
+        Field?.ShowEnd(EndLine.LocalizeFormat(score));
+        HideAllUnits();
     }
 
+    /// <summary>The guild's fall or the quit button: both end the run the same way.</summary>
+    public override void FinishFromWorld(bool won) => Finish();
+
     /// <summary>Back to normal play: the result line, the best score kept, and the soul stones the score buys; once.</summary>
-    public void BackToXStage()
+    public override void BackToXStage()
     {
-        if (!ended) return;
-        ended = false;
-        GM.inst.state = GameState.NORMAL;
-        World.inst?.ChangeStage(User.data.wave / 100 % 5);
-        Overlay?.Node.SetActive(false);
-        RiftRun.ShowBattlers();
-        RiftRun.ResultLine(EndLine.LocalizeFormat(score));
+        if (!ClaimReturn()) return;
+        ReturnToNormal();
+        Overlay?.Hide();
+        ResultLine(EndLine.LocalizeFormat(score));
         // A desktop has no platform games service: the best score goes to the census with the saved record.
         if (score > User.data.chaos) User.data.chaos = score;
         var soul = RewardOf(score);
         if (soul <= 0) return;
         User.inst.AddSoul(soul);
         UserHooks.QueueReward(Title.Localize(), "soul", soul);
-    }
-
-    /// <summary>The refill box: 30 diamonds for full chances.</summary>
-    public void Charge() => RiftRun.Charge(PRICE_CHARGE, () =>
-    {
-        User.data.dt_chaos = TimeEx.FullMark;
-        Ask?.RefreshChance();
-        RiftRun.Log("chaos_charge");
-    });
-
-    /// <summary>The manager's object in the main scene.</summary>
-    [MainWindow(MainWindowAttribute.Panel)]
-    static Node Build()
-    {
-        var node = new Node(nameof(ChaosMng));
-        node.Add<ChaosMng>();
-        return node;
     }
 }

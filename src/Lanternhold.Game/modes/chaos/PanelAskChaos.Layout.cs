@@ -54,6 +54,7 @@ public sealed partial class PanelAskChaos
         me.txt_rewardCondition = conditions.Get<Label>();
         me.txt_reward = rewards.Get<Label>();
         me.leaders_contents = contents;
+        me.WriteTable();
         return me.Node;
     }
 

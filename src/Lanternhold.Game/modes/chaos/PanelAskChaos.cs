@@ -1,53 +1,29 @@
-using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
-using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Modes;
 
 /// <summary>The Chaos entry pop-up: chances, the best score, the reward table, the census's leaders and the buttons.</summary>
-public sealed partial class PanelAskChaos : RiftAsk
+public sealed partial class PanelAskChaos : PanelAskMode
 {
-    public Label? txt_record, txt_rewardCondition, txt_reward;
-    public Node? leaders_contents;
-    public readonly List<UIItemLeader> leaders = [];
+    public Label? txt_rewardCondition, txt_reward;
 
-    protected override DateTime Mark => User.HasData ? User.data.dt_chaos : DateTime.Now;
+    public override ModeMng? Mng => GM.HasInstance ? GM.inst.chaos : null;
 
-    protected override int Cooltime => ChaosMng.COOLTIME;
+    protected override List<DataRanker>? Board => GameData.HasInstance ? GameData.inst.leaders_chaos : null;
 
-    protected override int MaxChance => ChaosMng.MAX_CHANCE;
-
-    protected override void StartRun() => ChaosMng.inst.Try();
-
-    public override void Charge() => ChaosMng.inst.Charge();
-
-    bool collected;
-
-    // The rows are hidden and listed once, and the table's two columns written once, before the first show.
-    void Collect()
+    protected override void WriteScore()
     {
-        if (collected) return;
-        collected = true;
-        if (leaders_contents != null)
-            foreach (var child in leaders_contents.Children)
-            {
-                child.SetActive(false);
-                if (child.Get<UIItemLeader>() is { } row) leaders.Add(row);
-            }
-        if (txt_rewardCondition != null) txt_rewardCondition.Text = string.Join("\n", ChaosMng.tables.Select(t => StringEx.FormatSafe("{0:n0}", t.threshold)));
-        if (txt_reward != null) txt_reward.Text = string.Join("\n", ChaosMng.tables.Select(t => StringEx.FormatSafe("{0:n0}", t.soul)));
+        if (txt_record != null) txt_record.Text = StringEx.FormatSafe("{0:n0}", User.HasData ? User.data.chaos : 0);
     }
 
-    /// <summary>Opens the pop-up with the best score and the leaders of the census.</summary>
-    public override void Show()
+    /// <summary>The table's two columns, thresholds and soul stones, one row a line.</summary>
+    public void WriteTable()
     {
-        Collect();
-        if (txt_record != null) txt_record.Text = StringEx.FormatSafe("{0:n0}", User.HasData ? User.data.chaos : 0);
-        base.Show();
-        if ((GameData.HasInstance ? GameData.inst.leaders_chaos : null) is not { } list) return;
-        for (var i = 0; i < list.Count && i < leaders.Count; i++) leaders[i].Init(i + 1, list[i]);
+        if (txt_rewardCondition != null) txt_rewardCondition.Text = string.Join("\n", ChaosMng.tables.Select(t => StringEx.FormatSafe("{0:n0}", t.threshold)));
+        if (txt_reward != null) txt_reward.Text = string.Join("\n", ChaosMng.tables.Select(t => StringEx.FormatSafe("{0:n0}", t.soul)));
     }
 }
