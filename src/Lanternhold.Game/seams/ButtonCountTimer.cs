@@ -1,0 +1,11 @@
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
+
+namespace Lanternhold.Game.Ui;
+
+// Seam: built by office.
+public partial class ButtonCountTimer : Component
+{
+    public void Init() { }
+}

@@ -1,0 +1,9 @@
+using Lanternhold.Engine.Scenes;
+
+namespace Lanternhold.Game.Flow;
+
+// Seam: built by world.
+public sealed partial class WorldCharacter_Message : Component
+{
+    public void Message(string n, string s) { }
+}
