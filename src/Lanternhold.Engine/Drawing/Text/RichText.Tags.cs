@@ -26,6 +26,7 @@ public static partial class RichText
         ["black"] = Color.Black,
         ["red"] = Color.Hex("#ff0000"),
         ["green"] = Color.Hex("#008000"),
+        ["lime"] = Color.Hex("#00ff00"),
         ["blue"] = Color.Hex("#0000ff"),
         ["yellow"] = Color.Hex("#ffff00"),
         ["orange"] = Color.Hex("#ffa500"),

@@ -18,6 +18,9 @@ public sealed class ItemStage : Component
     public const int Chaos = 100, Arena = 200, Abyss = 300, Mission = 400, Duel = 500;
     public const string LockFormat = "길드 레벨 {0} 이상";
 
+    /// <summary>How strongly the gradient's start colour lies over the picture.</summary>
+    public const float GradientAlpha = 0.22f;
+
     public int stage;
     public Image? img;
     public Image? outline;
@@ -44,6 +47,8 @@ public sealed class ItemStage : Component
     {
         var code = stage.ToString(CultureInfo.InvariantCulture);
         img?.SetSprite(string.Format(CultureInfo.InvariantCulture, "BG/{0} (1)", stage));
+        // Until a stage has its picture, the plate under it shows.
+        if (img is { Sprite: null }) img.Color = Color.Clear;
         txt!.Text = ("stageName_" + code).Localize();
         if (Mode(stage) is { } mode)
         {
@@ -76,13 +81,13 @@ public sealed class ItemStage : Component
         selected?.SetActive(mode.clock(d).GetChance(mode.period, mode.max) >= 1);
         txt?.SetActive(!isLocked);
         if (btn != null) btn.Enabled = !isLocked;
-        if (gradient != null) gradient.Color = isLocked ? ColorPreset.dark : Color.White;
+        if (gradient != null) gradient.Color = (isLocked ? ColorPreset.dark : Color.White).WithAlpha(GradientAlpha);
     }
 
     void SetLook(Color edge, Color start, Color text)
     {
         if (outline != null) outline.Color = edge;
-        if (gradient != null) gradient.Color = start;
+        if (gradient != null) gradient.Color = start.WithAlpha(GradientAlpha);
         txt!.Color = text;
     }
 

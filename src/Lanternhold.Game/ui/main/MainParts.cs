@@ -57,7 +57,8 @@ static class MainParts
         img.BorderColor = Theme.SlateEdge;
         img.BorderWidth = Theme.Border;
         disc.AddChild(Picture("icon", icon).Sized(size - Theme.U(3), size - Theme.U(3)));
-        var caption = Label("txt", term, Theme.TextSmall, bold: true).Sized(Theme.U(13), Theme.U(3.5f)).Bottom(-Theme.U(3.5f));
+        var caption = Label("txt", term, Theme.TextSmall, bold: true).Sized(Theme.U(11.5f), Theme.U(3.5f)).Bottom(-Theme.U(3.5f));
+        caption.Get<Label>()!.Wrap = false;
         caption.Get<Label>()!.Effect = TextEffect.Outline;
         caption.Get<Label>()!.EffectColor = Theme.Night;
         disc.AddChild(caption);

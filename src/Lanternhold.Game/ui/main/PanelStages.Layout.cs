@@ -9,8 +9,8 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class PanelStages
 {
-    const float Width = 664, Height = 1120, Inner = Width - 4 * Theme.Unit;
-    const float CardWidth = (Inner - Theme.Unit) / 2, CardHeight = 10 * Theme.Unit;
+    const float Width = 680, Height = 952, Inner = Width - 4 * Theme.Unit;
+    const float CardWidth = (Inner - Theme.Unit) / 2, CardHeight = 8 * Theme.Unit;
     public const int LeaderRows = 5;
 
     static readonly int[] Stages = [0, 1, 2, 3, 4];
@@ -36,24 +36,25 @@ public sealed partial class PanelStages
         var jumps = Row("jumps", Theme.Unit,
             Jump("btn_prev100", "-100", p.PrevStage100),
             Jump("btn_prev", "-10", p.PrevStage),
-            Jump("btn_select", "스테이지 선택", p.BtnSelectStage, Theme.U(22)),
+            Jump("btn_select", "스테이지 선택", p.BtnSelectStage, Theme.U(20)),
             Jump("next_wave", "+10", p.NextStage),
             Jump("next_wave100", "+100", p.NextStage100)).Sized(Inner, Theme.U(7)).Top(Theme.U(12));
         var repeat = Repeat().TopLeft(0, Theme.U(20.5f));
         var wave = Box("go_wave", here, record, slider, jumps, repeat).Sized(Inner, Theme.U(25)).Top(Theme.U(12));
 
-        var stages = Column("stages", Theme.Unit, [.. Stages.Select(Card)]).Sized(CardWidth, 5 * CardHeight + 4 * Theme.Unit).TopLeft(Theme.U(2), Theme.U(39));
-        var modes = Column("modes", Theme.Unit, [.. Modes.Select(Card)]).Sized(CardWidth, 5 * CardHeight + 4 * Theme.Unit).TopRight(Theme.U(2), Theme.U(39));
+        var stages = Column("stages", Theme.Unit, [.. Stages.Select(Card)]).Sized(CardWidth, 5 * CardHeight + 4 * Theme.Unit).TopLeft(Theme.U(2), Theme.U(38));
+        var modes = Column("modes", Theme.Unit, [.. Modes.Select(Card)]).Sized(CardWidth, 5 * CardHeight + 4 * Theme.Unit).TopRight(Theme.U(2), Theme.U(38));
 
         var leaders = Column("leaders_contents", Theme.U(0.5f), [.. Enumerable.Range(0, LeaderRows).Select(Leader)])
             .Sized(Inner, LeaderRows * Theme.U(5.5f)).Bottom(Theme.U(2.5f));
         var board = Well("leaders",
             Label("caption", "웨이브 순위", Theme.TextSmall, TextAlignment.Left, Theme.Amber, bold: true).Sized(Inner - Theme.U(2), Theme.U(3.5f)).Top(Theme.U(0.75f)),
+            Label("empty", "아직 기록이 없습니다.", Theme.TextSmall, color: Theme.ParchmentDim).Sized(Inner, Theme.U(5)),
             leaders).Sized(Inner, LeaderRows * Theme.U(6) + Theme.U(5)).Bottom(Theme.U(2));
 
         var frame = Panel("frame",
             PromptParts.TitleStrip(Label("Text", "스테이지", Theme.TextTitle, bold: true), close: true),
-            wave, stages, modes, board).Sized(Width, Height);
+            wave, stages, modes, board).Sized(Width, Height).At(0, (Um.MenuHeight - Um.HeadHeight) / 2);
         frame.Find("title/btn_esc")!.Get<Button>()!.OnClick.Bind(p.ESC);
         root.AddChild(Dim("dim", p.ESC));
         root.AddChild(frame);
@@ -72,8 +73,12 @@ public sealed partial class PanelStages
 
     static Node Jump(string name, string term, Action onClick, float width = 14 * Theme.Unit)
     {
-        var b = Button(name, term, onClick).Sized(width, Theme.U(7));
-        b.Find("Text")!.Get<Label>()!.FontSize = Theme.TextSmall;
+        // The numbered jumps are figures, not words: they are written as they are.
+        var figure = term[0] is '+' or '-';
+        var b = Button(name, figure ? "" : term, onClick).Sized(width, Theme.U(7));
+        var label = b.Find("Text")!.Get<Label>()!;
+        label.FontSize = figure ? Theme.TextBody : Theme.TextSmall;
+        if (figure) label.Text = term;
         return b;
     }
 
@@ -117,23 +122,28 @@ public sealed partial class PanelStages
         var edge = outline.Add<Image>();
         edge.CornerRadius = Theme.CornerSmall;
         edge.RaycastTarget = false;
+        var plate = Box("plate").Fill(Theme.Border);
+        var plateImg = plate.Add<Image>();
+        plateImg.Color = Theme.SlateLight;
+        plateImg.CornerRadius = Theme.CornerSmall - 2;
+        plateImg.RaycastTarget = false;
         var picture = Picture("img", preserveAspect: false).Fill(Theme.Border);
-        picture.Get<Image>()!.Color = Theme.SlateLight;
         var gradient = Box("gradient").Fill(Theme.Border);
         var tint = gradient.Add<Image>();
-        tint.Color = Engine.Drawing.Color.White;
+        tint.Color = Engine.Drawing.Color.White.WithAlpha(ItemStage.GradientAlpha);
+        tint.CornerRadius = Theme.CornerSmall - 2;
         tint.RaycastTarget = false;
-        gradient.Get<Image>()!.Sprite = null;
         var shade = Box("shade").Fill(Theme.Border);
         var shadeImg = shade.Add<Image>();
-        shadeImg.Color = Theme.Night.WithAlpha(0.45f);
+        shadeImg.Color = Theme.Night.WithAlpha(0.3f);
+        shadeImg.CornerRadius = Theme.CornerSmall - 2;
         shadeImg.RaycastTarget = false;
         var name = Label("txt", "", Theme.TextBody, TextAlignment.Left, bold: true).Sized(CardWidth - Theme.U(8), Theme.U(4.5f)).Left(Theme.U(2));
         name.Get<Label>()!.Effect = TextEffect.Outline;
         name.Get<Label>()!.EffectColor = Theme.Night;
         var locked = Label("txt_lock", "", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim, bold: true).Sized(CardWidth - Theme.U(8), Theme.U(4)).Left(Theme.U(2));
         var marker = Picture("selected", code < 6 ? "Icons/icon_here" : "Icons/alarm_dot").Sized(Theme.U(4), Theme.U(4)).Right(Theme.U(1.5f));
-        var card = Box("stage_" + code, outline, picture, shade, name, locked, marker).Sized(CardWidth, CardHeight);
+        var card = Box("stage_" + code, outline, plate, picture, gradient, shade, name, locked, marker).Sized(CardWidth, CardHeight);
         var back = card.Add<Image>();
         back.Color = Engine.Drawing.Color.Clear;
         var button = card.Add<Button>();
@@ -141,13 +151,12 @@ public sealed partial class PanelStages
         item.stage = code;
         item.img = picture.Get<Image>();
         item.outline = edge;
-        item.gradient = picture.Get<Image>();
+        item.gradient = tint;
         item.txt = name.Get<Label>();
         item.btn = button;
         item.txt_lock = locked.Get<Label>();
         item.selected = marker;
         button.OnClick.Bind(item.Btn);
-        gradient.Destroy();
         return card;
     }
 

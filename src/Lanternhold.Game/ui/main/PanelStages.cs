@@ -62,6 +62,7 @@ public sealed partial class PanelStages : UIWindow
                 leaders[i].Init(i + 1, board[i]);
                 if (leaders[i].txt_score != null) leaders[i].txt_score!.Text = World.GetStageString((int)board[i].value);
             }
+        leaders_contents?.Parent?.Child("empty")?.SetActive(GameData.inst.leaders_wave is not { Count: > 0 });
         next_wave?.SetInteractable(d.highestWave / 10 * 10 >= (d.wave + 10) / 10 * 10);
         next_wave100?.SetInteractable(d.highestWave / 100 * 100 >= (d.wave + 100) / 100 * 100);
     }

@@ -35,11 +35,10 @@ public sealed partial class PanelWorld
         limit.Get<Label>()!.EffectColor = Theme.Night;
 
         var meter = PanelMeter.Layout().TopLeft(Edge, Below + Theme.U(11));
-        var buffs = Row("buffs", Theme.Unit,
-            BuffPill("buff_gold", "Icons/icon_buffGold", w.Buff_Gold),
-            BuffPill("buff_exp", "Icons/icon_buffExp", w.Buff_Exp)).Sized(PanelMeter.Width, Theme.U(5));
-        buffs.Get<Engine.Widgets.Row>()!.ChildAlignment = Alignment.MiddleLeft;
-        buffs.TopLeft(Edge, Below + Theme.U(11) + meter.Size.Y + Theme.U(0.5f));
+        var buffs = Box("buffs",
+            BuffPill("buff_gold", "Icons/icon_buffGold", w.Buff_Gold).TopLeft(0, 0),
+            BuffPill("buff_exp", "Icons/icon_buffExp", w.Buff_Exp).TopLeft(0, Theme.U(5.5f))).Sized(Theme.U(16), Theme.U(10.5f));
+        buffs.TopLeft(Edge, Below);
 
         var top = Column("menu_top", Theme.U(4.5f),
             MainParts.Shortcut("btn_mail", "Icons/icon_mail", "우편함", w.Show_Mail, "noti_mail"),
@@ -59,12 +58,12 @@ public sealed partial class PanelWorld
         var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "광고 보상", () => { });
         ads.Add<ButtonCountTimer>();
         var dilemma = MainParts.Shortcut("btn_dilemma", "Icons/icon_dilemma", "고민거리", w.Btn_Dilemma);
-        var bottom = Row("menu_bot", Theme.U(1.5f),
+        var bottom = Row("menu_bot", Theme.U(2.5f),
             ads, rbox,
             MainParts.Shortcut("btn_mission", "Icons/icon_mission", "의뢰", w.Show_AskMission),
             dilemma,
-            Box("gap").Sized(Theme.U(4), Theme.U(9)),
-            MainParts.Shortcut("btn_renderMember", "Icons/icon_touch", "길드원 터치", w.Toggle_ShowMemberUI),
+            Box("gap").Sized(Theme.U(1), Theme.U(9)),
+            MainParts.Shortcut("btn_renderMember", "Icons/icon_touch", "터치", w.Toggle_ShowMemberUI),
             MainParts.Shortcut("btn_chat", "Icons/icon_chat", "채팅", w.Toggle_ShowChatUI),
             MainParts.Shortcut("btn_saver", "Icons/icon_saver", "절전", w.ScreenSaver))
             .Sized(720 - 2 * Edge, Theme.U(9)).Bottom(MenuUp + Theme.U(3.5f));
@@ -143,11 +142,10 @@ public sealed partial class PanelWorld
         pill.Get<Image>()!.RaycastTarget = true;
         pill.Add<Button>().OnClick.Bind(onClick);
         var txt = Label("txt", "", Theme.TextSmall, TextAlignment.Left, Theme.Good, bold: true).Sized(Theme.U(9), Theme.U(3)).Right(-Theme.U(9.5f));
+        txt.Get<Label>()!.Wrap = false;
         txt.Get<Label>()!.Effect = TextEffect.Outline;
         txt.Get<Label>()!.EffectColor = Theme.Night;
         pill.AddChild(txt);
-        var item = pill.Add<LayoutItem>();
-        item.PreferredWidth = Theme.U(15);
         return pill;
     }
 

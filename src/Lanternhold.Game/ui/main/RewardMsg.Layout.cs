@@ -18,9 +18,9 @@ public sealed partial class RewardMsg
     [Template(TemplatePath)]
     static Node Template()
     {
-        var glow = Picture("glow", "Icons/reward_glow").Sized(Theme.U(22), Theme.U(22));
-        var icon = Picture("img").Sized(Theme.U(12), Theme.U(12));
-        var amount = Label("txt", "", Theme.TextTitle, color: Theme.Amber, bold: true).Sized(Inner, Theme.U(5)).Bottom(-Theme.U(1));
+        var glow = Picture("glow", "Icons/reward_glow").Sized(Theme.U(18), Theme.U(18)).Top(-Theme.U(1));
+        var icon = Picture("img").Sized(Theme.U(10), Theme.U(10)).Top(Theme.U(3));
+        var amount = Label("txt", "", Theme.TextTitle, color: Theme.Amber, bold: true).Sized(Inner, Theme.U(5)).Bottom(0);
         amount.Get<Label>()!.Wrap = false;
         var rsc = Box("rsc", glow, icon, amount).Sized(Inner, Theme.U(18)).Top(0);
         var message = Label("txt", "", Theme.TextBody).Sized(Inner, Theme.U(12)).Bottom(0);

@@ -23,7 +23,8 @@ public sealed class UIItemMeter : Component
         txt_value!.Text = value.ToString("n0", CultureInfo.InvariantCulture) + "/m";
         if (img_fill == null) return;
         img_fill.FillAmount(value, max);
-        img_fill.Color = m.rColor;
+        // A member not yet given a colour draws in the accent.
+        img_fill.Color = m.rColor.A > 0 ? m.rColor : Toolkit.Ui.Theme.Amber;
     }
 
     /// <summary>An empty row.</summary>
