@@ -1,0 +1,69 @@
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Ui;
+
+namespace Lanternhold.Game.Tests.Ui;
+
+public class MenuTests : MainScreenFixture
+{
+    bool Lit(E_Menu tab) => Tab(tab).Find("on")!.ActiveSelf;
+
+    [Fact]
+    public void The_screen_opens_on_the_world_tab_with_the_first_four_dots_off()
+    {
+        Assert.True(um.pn_world!.Node.ActiveInHierarchy);
+        Assert.True(Lit(E_Menu.WORLD));
+        Assert.All(um.pn_menus!.alarms[..4], dot => Assert.False(dot!.ActiveSelf));
+        Assert.Empty(um._showingWindows);
+    }
+
+    [Theory]
+    [InlineData(E_Menu.INVENTORY)]
+    [InlineData(E_Menu.MEMBERS)]
+    [InlineData(E_Menu.MANAGEMENT)]
+    [InlineData(E_Menu.SHOP)]
+    public void Another_tab_hides_the_world_overlay_and_its_press_on_the_world_tab_only_comes_back(E_Menu tab)
+    {
+        Host.Click(Tab(tab));
+        Assert.False(um.pn_world!.Node.ActiveInHierarchy);
+        Assert.True(Lit(tab));
+        Assert.False(Lit(E_Menu.WORLD));
+
+        Host.Click(Tab(E_Menu.WORLD));
+        Assert.True(um.pn_world.Node.ActiveInHierarchy);
+        Assert.False(um.pn_stages!.Node.ActiveSelf);
+        Assert.False(Lit(tab));
+    }
+
+    [Fact]
+    public void A_second_press_on_the_world_tab_opens_the_stage_list_and_blocks_the_map()
+    {
+        Host.Click(Tab(E_Menu.WORLD));
+        Assert.True(um.pn_stages!.Node.ActiveInHierarchy);
+        Assert.Equal([um.pn_stages.Node], um._showingWindows);
+
+        // A tab switch empties the list and hides every panel, the stage list among them.
+        Host.Click(Tab(E_Menu.SHOP));
+        Assert.False(um.pn_stages.Node.ActiveSelf);
+        Assert.Empty(um._showingWindows);
+    }
+
+    [Fact]
+    public void Outside_normal_play_a_tab_press_is_refused_with_a_notice_and_nothing_moves()
+    {
+        GM.inst.state = GameState.ARENA;
+        Host.Click(Tab(E_Menu.SHOP));
+        Assert.Equal(["Not right now."], Notices());
+        Assert.True(um.pn_world!.Node.ActiveInHierarchy);
+        Assert.True(Lit(E_Menu.WORLD));
+    }
+
+    [Fact]
+    public void Alarm_dots_follow_the_player_state_and_the_stage_list_clears_the_world_dot()
+    {
+        Game.Player.UserHooks.MenuAlarm(E_Menu.WORLD);
+        Assert.True(um.pn_menus!.alarms[(int)E_Menu.WORLD]!.ActiveSelf);
+        Host.Click(um.pn_world!.Node.Find("stage")!);
+        Assert.True(um.pn_stages!.Node.ActiveSelf);
+        Assert.False(um.pn_menus.alarms[(int)E_Menu.WORLD]!.ActiveSelf);
+    }
+}
