@@ -18,7 +18,7 @@ public sealed partial class GM : SceneSingleton<GM>
 {
     public GameState state;
 
-    public static bool IsNormal => inst.state == GameState.NORMAL;
+    public static bool IsNormal => !HasInstance || inst.state == GameState.NORMAL;
 
     public static bool IsHotTime() => default;
 }

@@ -1,8 +1,7 @@
 using Lanternhold.Engine.Scenes;
-using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Data;
 
-namespace Lanternhold.Game.Flow;
+namespace Lanternhold.Game.Ui;
 
 // Seam: built by world.
 public partial class MemberIcon : Component

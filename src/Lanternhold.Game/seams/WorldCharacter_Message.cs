@@ -1,6 +1,6 @@
 using Lanternhold.Engine.Scenes;
 
-namespace Lanternhold.Game.Flow;
+namespace Lanternhold.Game.WorldMap;
 
 // Seam: built by world.
 public sealed partial class WorldCharacter_Message : Component

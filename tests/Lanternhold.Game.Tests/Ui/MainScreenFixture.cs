@@ -7,6 +7,7 @@ using Lanternhold.Game.Tests.Data;
 using Lanternhold.Game.Tests.Toolkit;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
+using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Tests.Ui;
 
@@ -31,7 +32,7 @@ public abstract class MainScreenFixture : SceneFixture, IDisposable
         {
             var canvas = s.CreateRoot("Canvas");
             canvas.Size = s.CanvasSize;
-            World.inst = s.CreateRoot("World").Add<World>();
+            s.CreateRoot("World").Add<World>();
             User.data = record;
             um = Um.Layout(canvas);
         });
@@ -46,7 +47,6 @@ public abstract class MainScreenFixture : SceneFixture, IDisposable
 
     void IDisposable.Dispose()
     {
-        World.inst = null;
         DataHooks.Reset();
         UserHooks.Reset();
         MainScreenHooks.Reset();

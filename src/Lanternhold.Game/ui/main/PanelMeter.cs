@@ -7,6 +7,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Ui;
 

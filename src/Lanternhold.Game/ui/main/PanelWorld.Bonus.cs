@@ -4,6 +4,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Ui;
 
@@ -97,7 +98,7 @@ public sealed partial class PanelWorld
         if (unit.data is not { } m) return;
         m.bonus = BonusSeconds;
         unit.ShowBuffFX();
-        if (unit.gos_buff.Length > 0) unit.gos_buff[0].SetActive(true);
+        if (unit.gos_buff.Count > 0) unit.gos_buff[0].SetActive(true);
         if (m.hp_cur > 0)
             unit.message?.Message(m.FullName, ("chat_bonus_" + 0.Random(BonusLines).ToString(CultureInfo.InvariantCulture)).Localize());
     }

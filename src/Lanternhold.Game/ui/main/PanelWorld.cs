@@ -8,6 +8,7 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.WorldMap;
 using R3;
 
 namespace Lanternhold.Game.Ui;
