@@ -66,4 +66,16 @@ public class MenuTests : MainScreenFixture
         Assert.True(um.pn_stages!.Node.ActiveSelf);
         Assert.False(um.pn_menus.alarms[(int)E_Menu.WORLD]!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_games_service_shortcut_is_not_shown_without_a_configured_link_and_the_others_are()
+    {
+        var top = um.pn_world!.menu_top!;
+        Assert.False(top.Child("btn_gamesService")!.ActiveSelf);
+        Assert.All(new[] { "btn_mail", "btn_quest", "btn_daily", "btn_leaderboards" }, b => Assert.True(top.Child(b)!.ActiveInHierarchy));
+
+        MainScreenHooks.GamesServiceLink = "games://lanternhold";
+        um.pn_world.Init();
+        Assert.True(top.Child("btn_gamesService")!.ActiveInHierarchy);
+    }
 }

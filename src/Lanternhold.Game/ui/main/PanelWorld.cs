@@ -51,6 +51,7 @@ public sealed partial class PanelWorld : Component
         pn_meter?.Init();
         btn_ads?.Init();
         btn_dilemma?.SetActive(false);
+        menu_top?.Child("btn_gamesService")?.SetActive(!string.IsNullOrEmpty(MainScreenHooks.GamesServiceLink));
         pn_chat?.Get<ChatManager>()?.Init();
         var d = User.data;
         subscriptions.Add(d.rx_buff_gold.Subscribe(v => ShowBuff(img_buff_gold, txt_buff_gold, v)));
