@@ -49,16 +49,16 @@ public sealed partial class PanelWorld
             .Sized(Theme.U(11), 5 * Theme.U(9) + 4 * Theme.U(4.5f)).TopRight(Edge, Below + Theme.U(2));
         foreach (var s in new[] { "mail", "quest", "daily" }) Highlight(top.Find("btn_" + s)!, "fill_" + s);
 
-        var rbox = MainParts.Shortcut("btn_rbox", "Icons/icon_randomBox", "랜덤 상자", OpenRandomBox);
+        var rbox = MainParts.Shortcut("btn_rbox", "Icons/icon_randomBox", "상자", OpenRandomBox);
         Highlight(rbox, "fill_rbox");
         var count = Label("txt_rbox", "", Theme.TextSmall, color: Theme.Amber, bold: true).Sized(Theme.U(6), Theme.U(3)).TopRight(-Theme.U(1), -Theme.U(0.5f));
         count.Get<Label>()!.Effect = TextEffect.Outline;
         count.Get<Label>()!.EffectColor = Theme.Night;
         rbox.AddChild(count);
-        var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "광고 보상", () => { });
+        var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "선물", () => { });
         ads.Add<ButtonCountTimer>();
         var dilemma = MainParts.Shortcut("btn_dilemma", "Icons/icon_dilemma", "고민거리", w.Btn_Dilemma);
-        var bottom = Row("menu_bot", Theme.U(2.5f),
+        var bottom = Row("menu_bot", Theme.U(3.5f),
             ads, rbox,
             MainParts.Shortcut("btn_mission", "Icons/icon_mission", "의뢰", w.Show_AskMission),
             dilemma,
@@ -78,6 +78,8 @@ public sealed partial class PanelWorld
             Label("txt_chat", "", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim).Sized(720 - 2 * Edge - Theme.U(6), Theme.U(4)).Right(Theme.U(1)))
             .Sized(720 - 2 * Edge, Theme.U(4.5f)).Bottom(ChatUp);
         chatLine.Get<Image>()!.Color = Theme.Night.WithAlpha(0.55f);
+        chatLine.Get<Image>()!.RaycastTarget = true;
+        chatLine.Add<Button>().OnClick.Bind(w.Toggle_ShowChatUI);
         var chat = Panel("pn_chat", Label("hint", "채팅", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Fill(Theme.U(2)))
             .Sized(720 - 2 * Edge, Theme.U(40)).Bottom(ChatUp + Theme.U(5.5f));
         chat.Add<ChatManager>();

@@ -20,6 +20,9 @@ namespace Lanternhold.Game.Ui;
 /// </summary>
 public sealed partial class PanelWorld : Component
 {
+    /// <summary>The chat line until the first message arrives.</summary>
+    public const string ChatHint = "길드 채팅에서 인사를 건네 보세요.";
+
     public bool isTouchableMember = true;
     public PanelMeter? pn_meter;
     public Node? pn_chat;
@@ -52,6 +55,7 @@ public sealed partial class PanelWorld : Component
         btn_ads?.Init();
         btn_dilemma?.SetActive(false);
         menu_top?.Child("btn_gamesService")?.SetActive(!string.IsNullOrEmpty(MainScreenHooks.GamesServiceLink));
+        if (txt_chat != null) txt_chat.Text = ChatHint.Localize();
         pn_chat?.Get<ChatManager>()?.Init();
         var d = User.data;
         subscriptions.Add(d.rx_buff_gold.Subscribe(v => ShowBuff(img_buff_gold, txt_buff_gold, v)));
