@@ -9,7 +9,7 @@ namespace Lanternhold.Game.Ui;
 public sealed partial class BlahBlah
 {
     /// <summary>How many idle remarks the narrator has ("blah_0" ...).</summary>
-    public const int LineCount = 60;
+    public const int LineCount = 100;
 
     const float Pad = 2 * Theme.Unit, MaxTextWidth = 52 * Theme.Unit;
 
