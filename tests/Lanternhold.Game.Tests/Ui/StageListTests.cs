@@ -1,6 +1,7 @@
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Ui;
+using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Tests.Ui;
 
@@ -91,5 +92,35 @@ public class StageListTests : MainScreenFixture
         Game.Flow.GM.inst.state = Game.Flow.GameState.CHAOS;
         um.pn_world!.ShowStages();
         Assert.False(um.pn_stages!.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(3, false, 400)]
+    [InlineData(1, true, 0)]
+    public void Picking_a_stage_offers_one_to_the_records_stage_and_goes_to_its_first_wave(int presses, bool down, int landed)
+    {
+        Open(137, 412);
+        Host.Click(Jump("btn_select").Node);
+        var prompt = Game.Toolkit.PopNumberInput.inst;
+        Assert.Equal("Change stage (1~5)", Text(prompt.box!.Find("frame/title/txt_message")));
+        // It starts on the current stage, 2; up wraps past 5 to 1, so three presses up from 2 reach 5.
+        for (var i = 0; i < presses; i++) Host.Click(prompt.box.Find(down ? "frame/Contents/btn_down" : "frame/Contents/btn_up")!);
+        Host.Click(prompt.box.Find("frame/btn_ok")!);
+        Assert.Equal(landed, User.data.wave);
+        Assert.False(um.pn_stages!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_normal_stage_past_the_record_is_locked_dark_and_the_current_one_is_marked()
+    {
+        World.inst!.stage = 1;
+        var p = Open(120, 250);
+        ItemStage Card(int code) => p.Node.FindDeep("stage_" + code)!.Get<ItemStage>()!;
+        Assert.Equal(Engine.Drawing.Color.Black, Card(3).txt!.Color);
+        Assert.Equal(Game.Toolkit.ColorPreset.dark, Card(3).outline!.Color);
+        Assert.True(Card(1).selected!.ActiveSelf);
+        Assert.Equal(Engine.Drawing.Color.White, Card(1).txt!.Color);
+        Assert.False(Card(2).selected!.ActiveSelf);
+        Assert.False(Card(2).btn!.Enabled);
     }
 }
