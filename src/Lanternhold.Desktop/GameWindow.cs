@@ -17,7 +17,8 @@ sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Lanternhold";
     const float CanvasAspect = 720f / 1280f;
-    const int HiddenWakeMs = 250;
+    // Below the clock's largest frame step, so that a minimised game keeps playing at full pace rather than losing time.
+    internal const int HiddenWakeMs = 200;
     static readonly SKColor Margin = new(0x0b, 0x0f, 0x16);
 
     readonly SDL_Window* window;
@@ -28,7 +29,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer = new();
     readonly FramePacer pacer = new();
     readonly Action<SKCanvas, int, int> draw;
-    volatile bool signalled;
+    int signals;
     string? lastError;
 
     GameWindow(SDL_Window* window, Director director, SdlPlatform platform)
@@ -111,9 +112,14 @@ sealed unsafe class GameWindow : IDisposable
 
         const SDL_WindowFlags away = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
-        while (!input.CloseRequested && !platform.QuitRequested && !signalled)
+        var wayOut = new WayOut(platform.Quit);
+        // Minimised or hidden the game goes on playing; only a way out ends the loop.
+        while (!platform.QuitRequested)
         {
             input.Poll();
+            if (input.TakeCloseRequest() && wayOut.Request(signal: false, DateTime.UtcNow)) break;
+            if (Interlocked.Exchange(ref signals, 0) > 0 && wayOut.Request(signal: true, DateTime.UtcNow)) break;
+            if (wayOut.Overdue(DateTime.UtcNow)) break;
             if (input.Resized || input.Letterbox.CanvasSize != director.Scene.CanvasSize) Relayout();
             // Components' exceptions are caught inside the frame; this catches what a scene build throws at its end.
             try { director.Tick(); }
@@ -128,6 +134,7 @@ sealed unsafe class GameWindow : IDisposable
             surface.Present(draw);
             pacer.Wait(platform.TargetFrameRate);
         }
+        if (WayOut.Problem is { } problem) Console.Error.WriteLine($"Lanternhold closed without its last save reaching the server: {problem}");
         director.Log.Info("closing");
     }
 
@@ -139,7 +146,7 @@ sealed unsafe class GameWindow : IDisposable
             return PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
-                signalled = true;
+                Interlocked.Increment(ref signals);
             });
         }
         catch (PlatformNotSupportedException) { return null; }

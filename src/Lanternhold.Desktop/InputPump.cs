@@ -33,6 +33,14 @@ sealed unsafe class InputPump(SDL_Window* window, Director director, Gamepads ga
     /// <summary>Set when the window was asked to close.</summary>
     public bool CloseRequested { get; private set; }
 
+    /// <summary>Whether the window was asked to close since the last call; the request is then forgotten.</summary>
+    public bool TakeCloseRequest()
+    {
+        var asked = CloseRequested;
+        CloseRequested = false;
+        return asked;
+    }
+
     /// <summary>Set when the window's size or pixel density changed since the last call to <see cref="Poll"/>.</summary>
     public bool Resized { get; private set; }
 

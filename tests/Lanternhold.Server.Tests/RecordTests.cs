@@ -79,6 +79,9 @@ public class RecordTests
         var other = await p.SaveReply(Records.Make("Held", device: "laptop", stamp: 2));
         Assert.Equal(HttpStatusCode.Conflict, other.StatusCode);
         Assert.Contains("another device", await other.Content.ReadAsStringAsync());
+        // A releasing save (no holder in the record) from another device, or from no device at all, is refused too.
+        foreach (var sender in new[] { "laptop", null })
+            Assert.Equal(HttpStatusCode.Conflict, (await p.SaveReply(Records.Make("Held", stamp: 2), device: sender)).StatusCode);
 
         s.Operator.Release("held@test.invalid");
         Assert.Equal(JsonValueKind.Null, (await p.Load()).GetProperty("user").GetProperty("device").ValueKind);

@@ -27,6 +27,9 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
 
     public bool fetchingToken;
 
+    /// <summary>Development switches: the next load starts a new record (without the tutorial); ignored outside development.</summary>
+    public bool willNewData, noTutorial;
+
     /// <summary>The save counter: kept here so that it only ever rises, across scenes.</summary>
     public long saveSeq;
     bool signingIn;
@@ -51,12 +54,18 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
     public Uri? Root => Settings?.Root;
 
     MainThreadQueue? mainThread;
+    Director? watched;
+
+    /// <summary>The scene whose load tries failed steps again.</summary>
+    public const string TitleScene = "title";
 
     public override void Init()
     {
         if (inited) return;
         inited = true;
         mainThread = Director?.MainThread;
+        watched = Director;
+        if (watched != null) watched.SceneLoaded += OnSceneLoaded;
         if (Settings is not { } s)
         {
             Fail("No server is configured.");
@@ -109,7 +118,7 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
             if (!reply.Ok)
             {
                 if (Again(ref signInAgain, SignIn)) return;
-                Fail(Reason("Signing in", reply));
+                Fail(Reason(reply));
                 return;
             }
             SignInReply? answer = null;
@@ -142,7 +151,7 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
             if (values == null)
             {
                 if (Again(ref configAgain, FetchConfig)) return;
-                Fail(Reason("RemoteConfig", reply));
+                Fail(Reason(reply));
                 return;
             }
             Ambient.LogInfo("fetched config");
@@ -175,11 +184,8 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
         Failed?.Invoke(reason);
     }
 
-    /// <summary>A sentence for the player: the server's own text, or the connection hint when no answer came.</summary>
-    static string Reason(string what, Reply reply) =>
-        reply.Body.Trim().Length > 0 ? reply.Body.Trim()
-        : reply.Status == 0 ? "Need_Check_Internet".Localize()
-        : $"{what}: the server answered {reply.Status}.";
+    /// <summary>A sentence for the player: the server's own text, or the connection hint when the failure has none.</summary>
+    static string Reason(Reply reply) => NetworkMng.Reason(reply);
 
     /// <summary>Runs <paramref name="then"/> on the main thread once <paramref name="work"/> has finished.</summary>
     internal void Complete<T>(Task<T> work, Action<T> then)
@@ -188,8 +194,16 @@ public sealed partial class BackendMng : PersistentSingleton<BackendMng>
         work.ContinueWith(t => queue.Post(() => then(t.Result)), TaskScheduler.Default);
     }
 
+    /// <summary>The title scene loaded again: whatever failed before is tried again, so one failure never holds the title.</summary>
+    void OnSceneLoaded(Engine.Scenes.Scene scene)
+    {
+        if (scene.Name == TitleScene && Problem != null) Retry();
+    }
+
     protected override void OnDestroy()
     {
+        if (watched != null) watched.SceneLoaded -= OnSceneLoaded;
+        watched = null;
         StopListening();
         TokenChanged = null;
     }

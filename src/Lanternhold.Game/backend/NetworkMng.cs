@@ -32,6 +32,9 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
     /// <summary>The counter the last save was sent with; it continues from the stored one after each "load".</summary>
     public long SaveSeq => BackendMng.inst.saveSeq;
 
+    /// <summary>A save is under way or waiting to be sent.</summary>
+    public bool IsSaving => saving || waitingSave != null;
+
     /// <summary>Requests sent and not yet answered (tests and the quit sequence wait on it).</summary>
     public int InFlight { get; private set; }
 
@@ -40,13 +43,15 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
     /// <summary>
     /// Sends <paramref name="route"/>: a GET when <paramref name="fields"/> is null, else a form POST of them in order.
     /// Dropped silently while the configuration is not fetched. A 401 is answered once by a fresh token and one resend.
+    /// When <paramref name="failed"/> is given it hears why a request failed (the server's text, or the connection
+    /// hint) and the caller reports it; otherwise a counted request shows it as an alert.
     /// </summary>
     public void Req(string route, Action<string>? callback = null, IReadOnlyList<KeyValuePair<string, string>>? fields = null,
-        bool isCount = false)
+        bool isCount = false, Action<string>? failed = null)
     {
         var backend = BackendMng.inst;
         if (!backend.didFetchConfig || backend.Root is not { } root) return;
-        var request = new Request(Routes.Address(root, route), route, callback, fields, isCount, false);
+        var request = new Request(Routes.Address(root, route), route, callback, fields, isCount, false, failed);
         if (route == Routes.Save && saving)
         {
             // The newest waiting save replaces an older one; its place in the overlay count goes with it.
@@ -97,7 +102,9 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         else
         {
             Ambient.LogError($"{r.Address}\n{reply.Body}");
-            if (r.IsCount) ToastAlert.inst.Show(reply.Body.Trim().Length > 0 ? reply.Body : "Need_Check_Internet".Localize());
+            var why = Reason(reply);
+            if (r.Failed != null) r.Failed(why);
+            else if (r.IsCount) ToastAlert.inst.Show(why);
         }
         if (r.Route == Routes.Save) NextSave();
     }
@@ -136,6 +143,9 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         Send(next);
     }
 
+    /// <summary>What a player reads about a failed request: the server's sentence, or the connection hint without one.</summary>
+    public static string Reason(Reply reply) => reply.Body.Trim().Length > 0 ? reply.Body.Trim() : "Need_Check_Internet".Localize();
+
     void TakeSeq(string body)
     {
         try
@@ -156,5 +166,5 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
     }
 
     sealed record Request(Uri Address, string Route, Action<string>? Callback,
-        IReadOnlyList<KeyValuePair<string, string>>? Fields, bool IsCount, bool Repeat);
+        IReadOnlyList<KeyValuePair<string, string>>? Fields, bool IsCount, bool Repeat, Action<string>? Failed = null);
 }

@@ -89,6 +89,7 @@ public sealed partial class User
     {
         yield return Wait.Frame;
         SaveRequested?.Invoke();
+        SaveToServer(false);
     }
 
     public void OnChangeGold() => ShakeCounter(ResourceType.Gold);

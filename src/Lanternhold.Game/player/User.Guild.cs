@@ -57,7 +57,7 @@ public sealed partial class User
     public void ReportFinishTutorial()
     {
         data.tut = -1;
-        UserHooks.ListenAccount();
+        ListenDB();
         UserHooks.LogNumber("finish_tutorial", "sec", UserHooks.PlaySeconds());
     }
 }

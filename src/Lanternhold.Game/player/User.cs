@@ -77,10 +77,12 @@ public sealed partial class User : PersistentSingleton<User>, IPurse
     {
         Purse.Current = this;
         Wire();
+        WatchScenes();
     }
 
     protected override void OnDestroy()
     {
         if (Purse.Current == this) Purse.Current = null;
+        StopWatchingScenes();
     }
 }

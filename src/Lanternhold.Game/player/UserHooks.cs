@@ -49,7 +49,10 @@ public static class UserHooks
     /// <summary>The stage list's window object: while it is shown, the guide that points at it goes.</summary>
     public static Func<Node?> StageWindow { get; set; } = () => null;
 
-    /// <summary>Starts listening to the account's document on the backend (after the tutorial).</summary>
+    /// <summary>
+    /// Starts listening to the account's document on the backend; each snapshot goes to
+    /// <see cref="User.OnAccountDocument"/> on the main thread.
+    /// </summary>
     public static Action ListenAccount { get; set; } = () => { };
 
     /// <summary>The game manager's running second counter.</summary>
@@ -66,6 +69,46 @@ public static class UserHooks
     /// show; it answers false or not at all.
     /// </summary>
     public static Action<string, Action<bool>> RequestRename { get; set; } = (_, _) => { };
+
+    /// <summary>The signed-in account's id, or null before signing in.</summary>
+    public static Func<string?> AccountId { get; set; } = () => null;
+
+    /// <summary>A new random guild emblem for a new record.</summary>
+    public static Func<string> NewEmblem { get; set; } = GuildEmblem.MakeNewEmblemString;
+
+    /// <summary>
+    /// Sends the route "load" holding the loading overlay: the first callback gets the reply body, the second the
+    /// sentence saying why it failed (the caller reports it).
+    /// </summary>
+    public static Action<Action<string>, Action<string>> RequestLoad { get; set; } = (_, _) => { };
+
+    /// <summary>
+    /// Sends a record's text with the route "save" (one at a time, the newest waiting one wins); counted saves hold
+    /// the loading overlay. The callbacks tell that the server stored it, or why not; a save overtaken while it was
+    /// still waiting hears neither.
+    /// </summary>
+    public static Action<string, bool, Action, Action<string>> RequestSave { get; set; } = (_, _, _, _) => { };
+
+    /// <summary>Sends a record's text with the route "backup"; nothing comes back.</summary>
+    public static Action<string> RequestBackup { get; set; } = _ => { };
+
+    /// <summary>Reads the account's ban node once; the callback gets its text, or null when there is none.</summary>
+    public static Action<Action<string?>> ReadBan { get; set; } = _ => { };
+
+    /// <summary>
+    /// Adds a world buff of this stat block for this many minutes (the day's battle buff). The world sets it when it is
+    /// created with its scene: the load that may call it runs after the scene was built.
+    /// </summary>
+    public static Action<DataStats, int> AddWorldBuff { get; set; } = (_, _) => { };
+
+    /// <summary>
+    /// The backend's development switches: start from a new record whatever is stored, and without the tutorial.
+    /// Honoured only in the development environment.
+    /// </summary>
+    public static Func<(bool NewData, bool NoTutorial)> DevelopmentSwitches { get; set; } = () => (false, false);
+
+    /// <summary>Loads the title scene (after a load that could not be used).</summary>
+    public static Action ReturnToTitle { get; set; } = () => { };
 
     /// <summary>Puts every hook back to its default (tests).</summary>
     public static void Reset()
@@ -87,5 +130,14 @@ public static class UserHooks
         LogNumber = (_, _, _) => { };
         LogText = (_, _, _) => { };
         RequestRename = (_, _) => { };
+        AccountId = () => null;
+        NewEmblem = GuildEmblem.MakeNewEmblemString;
+        RequestLoad = (_, _) => { };
+        RequestSave = (_, _, _, _) => { };
+        RequestBackup = _ => { };
+        ReadBan = _ => { };
+        AddWorldBuff = (_, _) => { };
+        ReturnToTitle = () => { };
+        DevelopmentSwitches = () => (false, false);
     }
 }

@@ -12,7 +12,7 @@ namespace Lanternhold.Server.Records;
 public sealed class RecordStore(Database db, Clock clock)
 {
     /// <summary>Stores a save. A save whose counter is not above the stored one, or from a device other than the
-    /// one holding the account, is refused and the stored record stays as it was.</summary>
+    /// one holding the account (or from no device while one holds it), is refused and the stored record stays as it was.</summary>
     public Task Save(string account, string json, long? seq, string? device)
     {
         var facts = RecordShape.Read(json);
@@ -29,7 +29,10 @@ public sealed class RecordStore(Database db, Clock clock)
             var storedSeq = state.Seq ?? 0;
             if (seq is { } s && state.Seq is not null && s <= storedSeq)
                 throw RouteException.Conflict("A newer save of this guild is already stored, so this older one was ignored.");
-            if (!string.IsNullOrEmpty(state.Device) && !string.IsNullOrEmpty(facts.Device) && facts.Device != state.Device)
+            // The sender is the device that says it sends, else the one the record names; a save that releases the
+            // account names no holder, so only the sending device tells whether it was this account's holder.
+            var sender = string.IsNullOrEmpty(device) ? facts.Device : device;
+            if (!string.IsNullOrEmpty(state.Device) && sender != state.Device)
                 throw RouteException.Conflict("This account is being played on another device.");
             if (state.Name != facts.Name) Names.Claim(c, account, facts.Name);
             Store(c, account, json, facts, seq ?? storedSeq + 1, device ?? facts.Device, clock.NowMs);

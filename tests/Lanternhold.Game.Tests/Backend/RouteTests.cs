@@ -168,4 +168,12 @@ public class RouteTests : ServerFixture
         Assert.Equal(0, NetworkMng.inst.cnt_loading);
         Assert.False(Loading.inst._go!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0, "", null)]
+    [InlineData(502, "", null)]
+    [InlineData(503, "  \n", null)]
+    [InlineData(409, " A newer save is stored. ", "A newer save is stored.")]
+    public void A_failure_reads_as_the_servers_sentence_or_the_connection_hint_when_it_has_none(int status, string body, string? shown) =>
+        Assert.Equal(shown ?? "Need_Check_Internet".Localize(), NetworkMng.Reason(new Reply(status, body)));
 }

@@ -15,9 +15,11 @@ public abstract class ServerFixture : SceneFixture, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("lanternhold-server-").FullName;
 
-    protected ServerFixture()
+    /// <param name="sharedClock">The server runs on the host's manual clock, so that a test can move both a day on.</param>
+    protected ServerFixture(bool sharedClock = false)
     {
-        Server = GameServer.StartAsync(folder, CancellationToken.None).GetAwaiter().GetResult();
+        var options = new ServerOptions { DataDir = folder, Time = sharedClock ? Host.Clock : TimeProvider.System };
+        Server = GameServer.StartAsync(options, CancellationToken.None).GetAwaiter().GetResult();
         var account = Server.PrepareLocalAccountAsync().GetAwaiter().GetResult();
         Good = new BackendSettings(Server.BaseUrl, account.Email, account.Password);
         BackendMng.Settings = Good;
@@ -44,14 +46,17 @@ public abstract class ServerFixture : SceneFixture, IDisposable
         return backend;
     }
 
-    /// <summary>Steps frames until a real network completion has been handled; fails after a few seconds of wall time.</summary>
-    protected void StepUntil(Func<bool> done, double seconds = 5)
+    /// <summary>
+    /// Steps frames until a real network completion has been handled; fails after a few seconds of wall time. Frames of
+    /// no time at all (<paramref name="frame"/> 0) let an answer come without the game's clock moving on.
+    /// </summary>
+    protected void StepUntil(Func<bool> done, double seconds = 5, float frame = Engine.HeadlessHost.DefaultFrame)
     {
         var clock = Stopwatch.StartNew();
         while (!done())
         {
             if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the server's answer did not come back");
-            Host.Step();
+            Host.Step(frame);
             Thread.Yield();
         }
     }

@@ -100,6 +100,8 @@ public class GuildLevelTests : UserFixture
     {
         UserHooks.PlaySeconds = () => 421;
         UserHooks.ListenAccount = () => sent.Add("listen");
+        // The account is followed once its record has been saved.
+        record.dt_saved = TimeEx.Now;
         Assert.False(User.IsFinishTutorial());
         User.ReportFinishTutorial();
         Assert.True(User.IsFinishTutorial());
