@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Ui;
 /// and the icon's, in percent, then the icon's number among the shipped emblem pictures. The background is this
 /// object's image and the icon the image of its child "icon".
 /// </summary>
-public sealed class GuildEmblem : Component
+public sealed partial class GuildEmblem : Component
 {
     /// <summary>How many emblem icons ship, numbered from 1.</summary>
     public const int IconCount = 155;
