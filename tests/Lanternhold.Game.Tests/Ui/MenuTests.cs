@@ -78,4 +78,13 @@ public class MenuTests : MainScreenFixture
         um.pn_world.Init();
         Assert.True(top.Child("btn_gamesService")!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void Building_the_windows_again_under_the_canvas_leaves_the_ones_the_layout_built()
+    {
+        var before = um.Panels!.Children.Count;
+        MainWindows.BuildInto(Canvas);
+        Assert.Equal(before, um.Panels.Children.Count);
+        Assert.Single(Canvas.GetAllInChildren<PanelStages>(includeInactive: true));
+    }
 }

@@ -25,11 +25,13 @@ public sealed partial class PanelEnemy
         var exp = MainParts.Pill("exp", "Icons/icon_guildExp", "txt_exp", Inner - Theme.U(29)).TopRight(Theme.U(3), Theme.U(19.5f));
         var gold = MainParts.Pill("gold", "Icons/icon_gold", "txt_gold", Inner - Theme.U(29)).TopRight(Theme.U(3), Theme.U(27));
         var desc = Label("txt_desc", "", Theme.TextBody, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(Inner, Theme.U(12)).Top(Theme.U(40));
-        var ability = Well("ability").Sized(Inner, Theme.U(40)).Bottom(Theme.U(3));
+        var ability = Well("ability").Sized(Inner, Theme.U(36)).Bottom(Theme.U(3));
+        var caption = Label("caption", "능력치", Theme.TextSmall, TextAlignment.Left, Theme.Amber, bold: true)
+            .Sized(Inner, Theme.U(3.5f)).Bottom(Theme.U(39.5f));
         ability.Add<UIAbility>();
         var frame = Panel("frame",
             PromptParts.TitleStrip(Label("txt_name", "", Theme.TextTitle, bold: true), close: true),
-            well, hp, exp, gold, desc, ability).Sized(Width, Height);
+            well, hp, exp, gold, desc, caption, ability).Sized(Width, Height);
         root.AddChild(Dim("dim", panel.ESC));
         root.AddChild(frame);
         frame.Find("title/btn_esc")!.Get<Button>()!.OnClick.Bind(panel.ESC);
