@@ -31,8 +31,8 @@ public sealed partial class PanelGoal
         ring.RaycastTarget = false;
         var target = Label("txt_target", "", Theme.TextSmall, TextAlignment.Left, bold: true).Sized(Inner, Theme.U(3.5f)).TopLeft(Theme.U(1.5f), Theme.U(1.25f));
         target.Get<Label>()!.Wrap = false;
-        var bar = MainParts.Bar("bar", Theme.Good, Inner, Theme.U(3)).Top(Theme.U(5.5f));
-        var progress = Label("txt_progress", "", Theme.TextSmall - 4, bold: true).Fill();
+        var bar = MainParts.Bar("bar", Theme.Good, Inner, Theme.U(3.5f)).Top(Theme.U(5.25f));
+        var progress = Label("txt_progress", "", Theme.TextSmall, bold: true).Fill();
         progress.Get<Label>()!.Effect = TextEffect.Outline;
         progress.Get<Label>()!.EffectColor = Theme.Night;
         bar.AddChild(progress);

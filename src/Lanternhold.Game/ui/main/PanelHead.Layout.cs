@@ -32,8 +32,8 @@ public sealed partial class PanelHead
         slogan.Get<Label>()!.Wrap = false;
         Clickable(slogan, head.ChangeSlogan);
         var level = Label("txt_guild_level", "", Theme.TextSmall, TextAlignment.Left, Theme.Amber, bold: true).Sized(Theme.U(9), Theme.U(3.5f)).TopLeft(InfoLeft, Theme.U(10.5f));
-        var expBar = MainParts.Bar("exp", Theme.Amber, InfoWidth - Theme.U(9), Theme.U(3)).TopLeft(InfoLeft + Theme.U(9), Theme.U(10.75f));
-        var expText = Label("txt_guild_exp", "", Theme.TextSmall - 4, color: Theme.Parchment, bold: true).Fill();
+        var expBar = MainParts.Bar("exp", Theme.Amber, InfoWidth - Theme.U(9), Theme.U(3.5f)).TopLeft(InfoLeft + Theme.U(9), Theme.U(10.5f));
+        var expText = Label("txt_guild_exp", "", Theme.TextSmall, color: Theme.Parchment, bold: true).Fill();
         expText.Get<Label>()!.Effect = TextEffect.Outline;
         expText.Get<Label>()!.EffectColor = Theme.Night;
         expBar.AddChild(expText);

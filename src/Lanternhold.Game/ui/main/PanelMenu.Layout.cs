@@ -61,6 +61,8 @@ public sealed partial class PanelMenu
             button.OnClick.Bind(() => menu.Tab(order));
             bar.AddChild(tab);
             menu.alarms[i] = alarm;
+            // The shop's dot is its own to light; it starts dark.
+            if (i == (int)E_Menu.SHOP) alarm.SetActive(false);
             tabs.tabs[i] = new UITab { objects = [on] };
         }
         return bar;

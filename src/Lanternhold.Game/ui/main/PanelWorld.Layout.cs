@@ -47,7 +47,12 @@ public sealed partial class PanelWorld
             MainParts.Shortcut("btn_leaderboards", "Icons/icon_leaderboards", "순위", w.Show_Leaderboards),
             MainParts.Shortcut("btn_gamesService", "Icons/icon_games", "업적", w.Show_GamesService))
             .Sized(Theme.U(11), 5 * Theme.U(9) + 4 * Theme.U(4.5f)).TopRight(Edge, Below + Theme.U(2));
-        foreach (var s in new[] { "mail", "quest", "daily" }) Highlight(top.Find("btn_" + s)!, "fill_" + s);
+        foreach (var s in new[] { "mail", "quest", "daily" })
+        {
+            Highlight(top.Find("btn_" + s)!, "fill_" + s);
+            // The mailbox and the attendance light their own dots once they know.
+            top.Find($"btn_{s}/noti_{s}")!.SetActive(false);
+        }
 
         var rbox = MainParts.Shortcut("btn_rbox", "Icons/icon_randomBox", "상자", OpenRandomBox);
         Highlight(rbox, "fill_rbox");
@@ -185,7 +190,7 @@ public sealed partial class PanelWorld
             Picture("img", "Icons/icon_gold").Sized(Theme.U(4), Theme.U(4)).Left(0),
             MainParts.Number("txt_bonusPrice", Theme.U(22), Theme.U(4.5f)).Left(Theme.U(5))).Sized(Theme.U(28), Theme.U(4.5f)).TopLeft(Theme.U(2), Theme.U(7));
         var remain = MainParts.Bar("remain", Theme.Amber, Theme.U(28), Theme.U(3.5f)).TopLeft(Theme.U(2), Theme.U(12.5f));
-        var remainText = Label("txt_bonusRemain", "", Theme.TextSmall - 2, bold: true).Fill();
+        var remainText = Label("txt_bonusRemain", "", Theme.TextSmall, bold: true).Fill();
         remainText.Get<Label>()!.Effect = TextEffect.Outline;
         remainText.Get<Label>()!.EffectColor = Theme.Night;
         remain.AddChild(remainText);
