@@ -58,4 +58,12 @@ public class TopBarTests : MainScreenFixture
         Host.Run(4);
         Assert.Equal("+0/m", head.txt_earning.Text);
     }
+
+    [Fact]
+    public void The_plus_beside_the_diamonds_opens_the_shop_tab()
+    {
+        Host.Click(um.pn_head!.Node.Find("currencies/dia/btn_shop")!);
+        Assert.True(Tab(Game.Ui.E_Menu.SHOP).Find("on")!.ActiveSelf);
+        Assert.False(um.pn_world!.Node.ActiveInHierarchy);
+    }
 }
