@@ -180,4 +180,19 @@ public class WorldPanelTests : MainScreenFixture
         w.ShowMemberDetail(m, true);
         Assert.False(w.go_bonus.ActiveSelf);
     }
+
+    [Fact]
+    public void Running_timed_products_show_their_icons_up_to_the_images_there_are()
+    {
+        var meter = um.pn_world!.pn_meter!;
+        var timed = GameData.meta.iaps.Values.Where(p => p.duration != 0).Select(p => p.key).ToList();
+        Assert.NotEmpty(timed);
+        foreach (var key in timed) record.dts[key] = TimeEx.Now.AddDays(1);
+        // One that has run out shows nothing.
+        record.dts[timed[0]] = TimeEx.Now.AddSeconds(-1);
+        meter.RefreshBuffText();
+        var shown = meter.imgs_buff.Count(i => i.Enabled);
+        Assert.Equal(Math.Min(timed.Count - 1, meter.imgs_buff.Length), shown);
+        Assert.All(meter.imgs_buff.Where(i => i.Enabled), i => Assert.NotNull(i.Sprite));
+    }
 }
