@@ -7,13 +7,12 @@ using Lanternhold.Game.Tests.Data;
 using Lanternhold.Game.Tests.Toolkit;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
-using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Tests.Ui;
 
 /// <summary>
 /// A "main" scene with the shipped tables, a small guild and the main screen's interface built and started, driven by
-/// the host's pointer on the manual clock. A battle world stands in, empty, so that the stage jumps have somewhere to go.
+/// the host's pointer on the manual clock. There is no battle world: the record's wave stands for it.
 /// </summary>
 public abstract class MainScreenFixture : SceneFixture, IDisposable
 {
@@ -32,7 +31,6 @@ public abstract class MainScreenFixture : SceneFixture, IDisposable
         {
             var canvas = s.CreateRoot("Canvas");
             canvas.Size = s.CanvasSize;
-            s.CreateRoot("World").Add<World>();
             User.data = record;
             um = Um.Layout(canvas);
         });

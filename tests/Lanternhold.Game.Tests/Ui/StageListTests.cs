@@ -1,7 +1,6 @@
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Ui;
-using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Tests.Ui;
 
@@ -113,7 +112,6 @@ public class StageListTests : MainScreenFixture
     [Fact]
     public void A_normal_stage_past_the_record_is_locked_dark_and_the_current_one_is_marked()
     {
-        World.inst!.stage = 1;
         var p = Open(120, 250);
         ItemStage Card(int code) => p.Node.FindDeep("stage_" + code)!.Get<ItemStage>()!;
         Assert.Equal(Engine.Drawing.Color.Black, Card(3).txt!.Color);

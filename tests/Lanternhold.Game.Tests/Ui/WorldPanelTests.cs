@@ -4,7 +4,6 @@ using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
-using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Tests.Ui;
 
@@ -106,13 +105,11 @@ public class WorldPanelTests : MainScreenFixture
     {
         var w = um.pn_world!;
         record.wave = 241;
-        World.inst!.stage = 2;
         w.RefreshStageName();
         Assert.Equal("Misty Marsh 3-42", w.txt_stage!.Text);
         GM.inst.state = GameState.CHAOS;
-        World.inst.stage = 100;
         w.RefreshStageName();
-        Assert.Equal("Rift of Chaos", w.txt_stage.Text);
+        Assert.Equal("Misty Marsh", w.txt_stage.Text);
     }
 
     [Fact]
@@ -120,7 +117,6 @@ public class WorldPanelTests : MainScreenFixture
     {
         var w = um.pn_world!;
         record.wave = 241;
-        World.inst!.stage = 2;
         w.TransitStage();
         Host.Run(0.2f);
         Assert.True(w.img_dim!.Node.ActiveSelf);

@@ -68,7 +68,7 @@ public sealed class ItemStage : Component
             if (btn != null) btn.Enabled = false;
             var locked = d.highestWave < stage * 100;
             SetLook(locked ? ColorPreset.dark : Color.White, locked ? ColorPreset.dark : Color.White, locked ? Color.Black : ColorPreset.lightGray);
-            if (!locked && World.inst?.stage == stage)
+            if (!locked && PanelWorld.CurrentStage == stage)
             {
                 selected?.SetActive(true);
                 txt!.Color = Color.White;

@@ -73,7 +73,10 @@ public sealed partial class PanelStages : UIWindow
 
     void Jump(int target, int bound)
     {
-        World.inst?.SetWave(Clamp(target, bound));
+        var wave = Clamp(target, bound);
+        // Without a battle world in the scene the record moves alone.
+        if (World.inst is { } world) world.SetWave(wave);
+        else User.inst.SetWave(wave);
         ESC();
     }
 

@@ -98,8 +98,11 @@ public sealed partial class PanelWorld : Component
         }
     }
 
+    /// <summary>The world's current stage code; with no battle world in the scene, the stage set of the record's wave.</summary>
+    public static int CurrentStage => World.inst?.stage ?? User.data.wave / 100 % 5;
+
     /// <summary>The localized name of the world's current stage.</summary>
-    public static string GetStageName() => ("stageName_" + (World.inst?.stage ?? 0).ToString(CultureInfo.InvariantCulture)).Localize();
+    public static string GetStageName() => ("stageName_" + CurrentStage.ToString(CultureInfo.InvariantCulture)).Localize();
 
     static string WaveLabel => World.GetStageString(User.data.wave);
 
