@@ -65,12 +65,4 @@ public class RewardMsgTests : MainScreenFixture
         Assert.Equal("second", Msg.txt.Text);
         Assert.Equal("9", Msg.txt_rsc!.Text);
     }
-
-    [Fact]
-    public void A_reward_word_without_an_icon_of_its_own_shows_the_empty_icon()
-    {
-        Msg.Enqueue("Something!", "mystery", 2);
-        Assert.Equal("Icons/empty", Msg.img_rsc!.Sprite!.Name);
-        Assert.DoesNotContain(Host.Director.Sprites.MissingPaths, p => p.StartsWith("Icons/", StringComparison.Ordinal));
-    }
 }

@@ -59,12 +59,6 @@ static class MainIcons
             c.Shape("M20 48 L44 48 L44 56 L20 56 Z", Tone.Iron, false, 3);
         });
         Save("icon_check", "A tick.", c => c.Line("M14 34 L27 47 L51 18", 12).Line("M14 34 L27 47 L51 18", 6, Tone.Green.Light));
-        Save("empty", "A reward of no known kind: a plain parchment token with a question mark.", c =>
-        {
-            c.Circle(32, 32, 24, Tone.Parchment);
-            c.Line("M25 25 C25 16 39 16 39 25 C39 31 32 31 32 37", 6).Line("M25 25 C25 16 39 16 39 25 C39 31 32 31 32 37", 2.5f, Tone.Parchment.Light);
-            c.Dot(32, 46, 3.5f, SvgCanvas.Ink);
-        });
         Save("reward_glow", "A soft lantern glow with rays, behind a reward.", Glow);
     }
 

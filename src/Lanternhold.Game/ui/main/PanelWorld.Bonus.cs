@@ -16,7 +16,7 @@ public sealed partial class PanelWorld
     /// <summary>Seconds a bonus lasts; it can be renewed in its last <see cref="RenewWithin"/>.</summary>
     public const int BonusSeconds = 60, RenewWithin = 57, BonusLines = 19, BulkPercent = 90;
 
-    static bool InDuelOrArena => GM.inst.state is GameState.ARENA or GameState.DUEL;
+    static bool InDuelOrArena => GM.HasInstance && GM.inst.state is GameState.ARENA or GameState.DUEL;
 
     /// <summary>Shows a tapped member's row with its bonus box; the menus step aside.</summary>
     public void ShowMemberDetail(DataMember m, bool isEnemy)

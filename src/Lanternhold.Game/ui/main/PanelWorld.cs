@@ -125,11 +125,14 @@ public sealed partial class PanelWorld : Component
         img_dim.FadeTo(1, 0.1f);
         yield return Wait.Game(0.5f);
         co_stageName?.Stop();
-        if (Node.ActiveInHierarchy) co_stageName = ((Component)GM.inst).StartSequence(Co_Banner());
+        if (Node.ActiveInHierarchy) co_stageName = Keeper.StartSequence(Co_Banner());
         img_dim.FadeTo(0, 1);
         yield return Wait.Game(0.5f);
         img_dim.SetActive(false);
     }
+
+    /// <summary>Where sequences that must outlive the overlay run: the game manager, else the UI root.</summary>
+    Component Keeper => GM.HasInstance ? GM.inst : (Component?)Um.inst ?? this;
 
     IEnumerator<Wait> Co_Banner()
     {
@@ -167,7 +170,7 @@ public sealed partial class PanelWorld : Component
 
     public void Btn_Dilemma()
     {
-        if (GM.inst.state == GameState.NORMAL) MainScreenHooks.ShowDilemma();
+        if (GM.IsNormal) MainScreenHooks.ShowDilemma();
     }
 
     public void Show_AskMission()

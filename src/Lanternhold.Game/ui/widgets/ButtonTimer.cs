@@ -30,7 +30,8 @@ public sealed class ButtonTimer : Component
     public void ReStart()
     {
         co_timer?.Stop();
-        co_timer = ((Component)GM.inst).StartSequence(Co_Timer());
+        // On the game manager when there is one, so that hiding the button does not stop it.
+        co_timer = (GM.HasInstance ? GM.inst : (Component?)Um.inst ?? this).StartSequence(Co_Timer());
     }
 
     IEnumerator<Wait> Co_Timer()
