@@ -59,7 +59,8 @@ public sealed partial class PanelWorld
         var count = Label("txt_rbox", "", Theme.TextSmall, color: Theme.Amber, bold: true).Sized(Theme.U(6), Theme.U(3)).TopRight(-Theme.U(1), -Theme.U(0.5f));
         count.Get<Label>()!.Effect = TextEffect.Outline;
         count.Get<Label>()!.EffectColor = Theme.Night;
-        rbox.AddChild(count);
+        // The count shows with the highlight, only while boxes wait.
+        rbox.Find("fill_rbox")!.AddChild(count);
         var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "선물", () => { });
         ads.Add<ButtonCountTimer>();
         var dilemma = MainParts.Shortcut("btn_dilemma", "Icons/icon_dilemma", "고민거리", w.Btn_Dilemma);
