@@ -106,6 +106,7 @@ sealed unsafe class GameWindow : IDisposable
         using var term = OnSignal(PosixSignal.SIGTERM);
         using var interrupt = OnSignal(PosixSignal.SIGINT);
         GameEntry.Register(director);
+        WindowIcon.Apply(window, director);
         try { director.LoadSceneNow(GameEntry.FirstScene); }
         catch (Exception ex) { director.ReportException(ex, null, "loading the first scene"); }
         Relayout();

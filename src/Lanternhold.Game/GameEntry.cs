@@ -9,7 +9,10 @@ namespace Lanternhold.Game;
 /// <summary>Where a host hands the game its director: binds the toolkit, loads the texts, registers templates and scenes.</summary>
 public static class GameEntry
 {
-    public const string FirstScene = "showcase";
+    public const string FirstScene = InitScene.SceneName;
+
+    /// <summary>The engine's showcase, kept for the gallery and the frame bench.</summary>
+    public const string ShowcaseScene = "showcase";
 
     public static void Register(Director director)
     {
@@ -24,6 +27,7 @@ public static class GameEntry
             SoundBank.Load(Path.Combine(content, "content", "audio"), Path.Combine(director.Platform.DataFolder, "cache", "audio"),
                 director.Audio.SampleRate);
         Prefabs.RegisterAll(director.Templates);
-        director.RegisterScene(FirstScene, ShowcaseScene.Build);
+        BootScenes.Register(director);
+        director.RegisterScene(ShowcaseScene, Game.ShowcaseScene.Build);
     }
 }

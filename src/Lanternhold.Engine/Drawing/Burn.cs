@@ -31,13 +31,16 @@ public static class Burn
         using var bitmap = new SKBitmap(Raster.Info(source.Width, source.Height));
         source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         var px = (byte*)bitmap.GetPixels();
-        for (var y = 0; y < bitmap.Height; y++)
+        // The bitmap's sizes are native calls; read once, not per pixel.
+        int width = bitmap.Width, height = bitmap.Height, rowBytes = bitmap.RowBytes;
+        var map = NoiseMap(width, height);
+        for (var y = 0; y < height; y++)
         {
-            var row = px + y * bitmap.RowBytes;
-            for (var x = 0; x < bitmap.Width; x++)
+            var row = px + y * rowBytes;
+            for (var x = 0; x < width; x++)
             {
                 var p = row + x * 4;
-                var n = Sample((x + 0.5f) / bitmap.Width, (y + 0.5f) / bitmap.Height);
+                var n = map[y * width + x];
                 if (n < threshold) { p[0] = p[1] = p[2] = p[3] = 0; continue; }
                 if (n >= rimTop) continue;
                 // The rim glows amber; premultiplied, so the glow is capped by the pixel's alpha.
@@ -50,6 +53,33 @@ public static class Burn
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    // The noise of one picture size, kept for its other frames: sampling it is most of a frame's cost.
+    static readonly Dictionary<(int, int), float[]> maps = [];
+    const int MapsKept = 8;
+    // About 16 MB of noise at most; a full-screen picture at a large window scale takes half of it.
+    const long MapSamplesKept = 4_000_000;
+    static long mapSamples;
+
+    static float[] NoiseMap(int width, int height)
+    {
+        lock (maps)
+        {
+            if (maps.TryGetValue((width, height), out var kept)) return kept;
+            if (maps.Count >= MapsKept || mapSamples + (long)width * height > MapSamplesKept)
+            {
+                maps.Clear();
+                mapSamples = 0;
+            }
+            var map = new float[width * height];
+            mapSamples += map.Length;
+            for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++)
+                    map[y * width + x] = Sample((x + 0.5f) / width, (y + 0.5f) / height);
+            maps[(width, height)] = map;
+            return map;
+        }
     }
 
     static byte Lerp(byte from, byte to, float t) => (byte)(from + (to - from) * t);

@@ -1,4 +1,5 @@
 using Lanternhold.Game.Toolkit;
+using R3;
 
 namespace Lanternhold.Game.Flow;
 
@@ -17,6 +18,7 @@ public enum GameState
 public sealed partial class GM : SceneSingleton<GM>
 {
     public GameState state;
+    public readonly ReactiveProperty<int> rx_sec = new(0);
 
     public static bool IsNormal => !HasInstance || inst.state == GameState.NORMAL;
 

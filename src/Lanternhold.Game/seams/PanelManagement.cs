@@ -1,5 +1,5 @@
 using Lanternhold.Engine.Scenes;
-using Lanternhold.Game.Data;
+using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Ui;
@@ -7,6 +7,9 @@ namespace Lanternhold.Game.Ui;
 // Seam: built by office.
 public partial class PanelManagement : UIWindow
 {
+    public Node? noti_upgrade;
+    public Label? txt_debt;
+
     public void Init() { }
 
     public void Btn_GuildName() { }

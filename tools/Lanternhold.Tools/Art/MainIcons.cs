@@ -58,7 +58,6 @@ static class MainIcons
             c.Shape("M24 20 L40 20 L42 48 L22 48 Z", Tone.Ember, true);
             c.Shape("M20 48 L44 48 L44 56 L20 56 Z", Tone.Iron, false, 3);
         });
-        Save("icon_check", "A tick.", c => c.Line("M14 34 L27 47 L51 18", 12).Line("M14 34 L27 47 L51 18", 6, Tone.Green.Light));
         Save("reward_glow", "A soft lantern glow with rays, behind a reward.", Glow);
     }
 

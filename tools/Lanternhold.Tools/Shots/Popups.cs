@@ -9,7 +9,7 @@ static class Popups
 {
     static HeadlessHost Over(HeadlessHost host)
     {
-        host.Director.LoadSceneNow(GameEntry.FirstScene);
+        host.Director.LoadSceneNow(GameEntry.ShowcaseScene);
         host.Step();
         return host;
     }

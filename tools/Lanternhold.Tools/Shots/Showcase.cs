@@ -6,5 +6,5 @@ namespace Lanternhold.Tools.Shots;
 static class Showcase
 {
     [Shot("showcase")]
-    static void Open(HeadlessHost host) => host.Director.LoadSceneNow(GameEntry.FirstScene);
+    static void Open(HeadlessHost host) => host.Director.LoadSceneNow(GameEntry.ShowcaseScene);
 }

@@ -33,6 +33,7 @@ public static partial class RichText
         ["grey"] = Color.Hex("#808080"),
         ["gray"] = Color.Hex("#808080"),
         ["cyan"] = Color.Hex("#00ffff"),
+        ["lime"] = Color.Hex("#00ff00"),
         ["magenta"] = Color.Hex("#ff00ff"),
         ["purple"] = Color.Hex("#800080"),
     };

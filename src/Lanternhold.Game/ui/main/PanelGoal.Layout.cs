@@ -41,7 +41,7 @@ public sealed partial class PanelGoal
         var soul = Box("reward", Picture("img", "Icons/icon_soul").Sized(Theme.U(4), Theme.U(4)).Left(0), reward.Left(Theme.U(4.5f)))
             .Sized(Theme.U(12), Theme.U(4)).Bottom(Theme.U(1.25f));
         soul.Position2 = new(-Inner / 2 + Theme.U(6), soul.Position2.Y);
-        var claim = Button("button", "받기", style: ButtonStyle.Primary).Sized(Theme.U(11), Theme.U(4.5f)).Bottom(Theme.U(1));
+        var claim = Button("button", "수령", style: ButtonStyle.Primary).Sized(Theme.U(11), Theme.U(4.5f)).Bottom(Theme.U(1));
         claim.Find("Text")!.Get<Label>()!.FontSize = Theme.TextSmall;
         claim.Position2 = new(Inner / 2 - Theme.U(5.5f) + Theme.U(0.5f), claim.Position2.Y);
         var card = Panel("goal", target, bar, soul, claim, fx).Sized(CardWidth, CardHeight);
