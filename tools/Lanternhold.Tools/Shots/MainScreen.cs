@@ -61,6 +61,8 @@ static class MainScreen
             d.members.Add(m);
         }
         DataHooks.Notice = notice;
+        // Room for a few more: the member-limit research a few levels in.
+        d.upgrade[Def.up_memberMax] = new RunUpgrade { key = Def.up_memberMax, level = 4 };
         tweak?.Invoke(d);
         return d;
     }
