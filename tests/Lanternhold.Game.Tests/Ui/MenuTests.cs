@@ -87,4 +87,17 @@ public class MenuTests : MainScreenFixture
         Assert.Equal(before, um.Panels.Children.Count);
         Assert.Single(Canvas.GetAllInChildren<PanelStages>(includeInactive: true));
     }
+
+    [Fact]
+    public void Leaving_the_scene_takes_the_screen_hooks_back()
+    {
+        Assert.NotNull(Game.Player.UserHooks.CounterText(Game.Toolkit.ResourceType.Gold));
+        Host.Director.LoadSceneNow("test");
+        Host.Step();
+        Assert.Null(Game.Player.UserHooks.CounterText(Game.Toolkit.ResourceType.Gold));
+        Assert.Null(Game.Player.UserHooks.StageWindow());
+        Game.Player.UserHooks.MenuAlarm(E_Menu.WORLD);
+        Game.Player.UserHooks.OpenShop(1);
+        Assert.Null(UmCore.inst);
+    }
 }

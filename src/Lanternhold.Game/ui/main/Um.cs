@@ -86,6 +86,7 @@ public sealed partial class Um : UmCore
     /// <summary>Points the player state's screen hooks at this root's panels.</summary>
     void Wire()
     {
+        wiredBy = this;
         UserHooks.OpenShop = sub =>
         {
             pn_menus?.Tab((int)E_Menu.SHOP);
@@ -107,8 +108,28 @@ public sealed partial class Um : UmCore
     void OnExpChanged() => pn_head?.Refresh_Exp();
     void OnNameChanged() => pn_head?.RefreshName();
 
+    static Um? wiredBy;
+
+    /// <summary>Takes the screen hooks back when the scene goes, so that nothing reaches a panel that is gone.</summary>
+    static void Unwire()
+    {
+        UserHooks.OpenShop = _ => { };
+        UserHooks.MenuAlarm = _ => { };
+        UserHooks.QueueReward = (_, _, _) => { };
+        UserHooks.CounterText = _ => null;
+        UserHooks.ReportGoal = (_, _) => { };
+        UserHooks.LevelUpEffect = () => null;
+        UserHooks.Guide = () => null;
+        UserHooks.StageWindow = () => null;
+    }
+
     protected override void OnDestroy()
     {
+        if (wiredBy == this)
+        {
+            Unwire();
+            wiredBy = null;
+        }
         if (User.HasInstance)
         {
             User.inst.RosterChanged -= OnRosterChanged;
