@@ -26,15 +26,16 @@ public sealed partial class BlahBlah
         text.Anchor(new(0, 1));
         text.Pivot = new(0, 1);
         text.Position2 = new(Pad, -Pad);
-        var tail = Picture("tail", "Icons/bubble_tail").Sized(Theme.U(4), Theme.U(4)).TopLeft(Theme.U(5), 0);
+        // The shared tail points left; turned a quarter it points down at the speaker, its open side under the bubble.
+        var tail = Picture("tail", "Icons/bubble_tail").Sized(Theme.U(4), Theme.U(5));
         tail.Anchor(new(0, 0));
-        tail.Pivot = new(0.5f, 1);
-        tail.Position2 = new(Theme.U(6), Theme.U(0.5f));
+        tail.Rotation = 90;
+        tail.Position2 = new(Theme.U(7), -Theme.U(2.25f));
         var bubble = Box("bubble", tail, text);
         var plate = bubble.Add<Image>();
         plate.Color = Theme.Parchment;
         plate.CornerRadius = Theme.Corner;
-        plate.BorderColor = Theme.Ink;
+        plate.BorderColor = Theme.SlateEdge;
         plate.BorderWidth = Theme.Border;
         plate.RaycastTarget = false;
         bubble.Anchor(new(0, 1));
