@@ -28,6 +28,7 @@ public static class GameEntry
                 director.Audio.SampleRate);
         Prefabs.RegisterAll(director.Templates);
         BootScenes.Register(director);
+        director.RegisterScene(MainScene.Name, MainScene.Build);
         director.RegisterScene(ShowcaseScene, Game.ShowcaseScene.Build);
     }
 }

@@ -10,6 +10,7 @@ static class Benches
     {
         ["frame"] = Frame,
         ["server"] = ServerBench.Run,
+        ["battle"] = BattleBench.Run,
     };
 
     public static IEnumerable<string> Names => all.Keys;

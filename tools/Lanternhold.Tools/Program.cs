@@ -2,10 +2,9 @@ using System.CommandLine;
 using Lanternhold.Tools;
 
 var galleryDir = new Argument<DirectoryInfo>("DIR") { Description = "Folder that receives {ko,en,ja}/NAME.png" };
-var only = new Option<string?>("--only") { Description = "Only the screens whose name starts with this" };
-var scale = new Option<float>("--scale") { Description = "Picture scale (0.5625 gives 405 x 720)", DefaultValueFactory = _ => 1 };
-var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir, only, scale };
-gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out, r.GetValue(only), r.GetValue(scale)));
+var galleryOnly = new Option<string?>("--only") { Description = "Only the screens whose names start with this" };
+var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir, galleryOnly };
+gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out, r.GetValue(galleryOnly)));
 
 var benchName = new Argument<string>("NAME") { Description = "What to measure: " + string.Join(", ", Benches.Names) };
 var frames = new Option<int>("--frames") { Description = "Frames to measure", DefaultValueFactory = _ => 600 };

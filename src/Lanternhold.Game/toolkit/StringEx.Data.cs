@@ -6,7 +6,11 @@ namespace Lanternhold.Game.Toolkit;
 public static partial class StringEx
 {
     /// <summary>Finders of assets by resource path; the first that gives an asset of the asked type wins.</summary>
-    public static List<Func<string, Type, object?>> AssetSources { get; } = [];
+    public static List<Func<string, Type, object?>> AssetSources { get; } = [SpriteSource];
+
+    // Pictures come from the bound director's sprites, as every image widget's do.
+    static object? SpriteSource(string path, Type type) =>
+        type == typeof(Engine.Drawing.Sprite) ? Ambient.Director?.Sprites.Get(path) : null;
 
     /// <summary>The asset of type <typeparamref name="T"/> at the resource path; null, with a log line, when there is none.</summary>
     public static T? GetAsset<T>(this string me) where T : class

@@ -32,6 +32,8 @@ public abstract class MainScreenFixture : SceneFixture, IDisposable
             var canvas = s.CreateRoot("Canvas");
             canvas.Size = s.CanvasSize;
             User.data = record;
+            // The game manager is there for the clocks to run on, but held, so that it starts no game of its own.
+            s.CreateRoot("GM").Add<GM>().Enabled = false;
             um = Um.Layout(canvas);
         });
         Host.Director.LoadSceneNow("main");

@@ -12,8 +12,10 @@ public class MenuTests : MainScreenFixture
     {
         Assert.True(um.pn_world!.Node.ActiveInHierarchy);
         Assert.True(Lit(E_Menu.WORLD));
-        Assert.All(um.pn_menus!.alarms[..4], dot => Assert.False(dot!.ActiveSelf));
         Assert.Empty(um._showingWindows);
+        // A new bar, before any screen has looked for news, has every dot dark (the panels' start may light some).
+        var fresh = Um.Layout(Canvas.CreateChild("another"));
+        Assert.All(fresh.pn_menus!.alarms, dot => Assert.False(dot!.ActiveSelf));
     }
 
     [Theory]

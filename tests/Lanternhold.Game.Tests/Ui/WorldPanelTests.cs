@@ -83,8 +83,8 @@ public class WorldPanelTests : MainScreenFixture
         Assert.Equal("1200s", w.txt_buff_exp!.Text);
         Host.Run(1.1f);
         var text = w.pn_meter!.txt_buffs!.Text;
-        Assert.Contains("EXP x2 <color=lime>~1,200s</color>", text);
-        Assert.Contains("Gold x2 <color=lime>~90s</color>", text);
+        Assert.Contains("경험치".Localize() + " x2 <color=lime>~1,200s</color>", text);
+        Assert.Contains("골드".Localize() + " x2 <color=lime>~90s</color>", text);
         record.rbox = 4;
         Assert.True(w.fill_rbox!.ActiveSelf);
         Assert.Equal("x4", w.txt_rbox!.Text);

@@ -37,7 +37,6 @@ static class MainIcons
         Save("icon_daily", "A calendar page with a tick.", Calendar);
         Save("icon_leaderboards", "A winners' podium with a star on top.", Podium);
         Save("icon_games", "A medal on a ribbon.", Medal);
-        Save("icon_ads", "A little theatre with the curtain drawn back.", Theatre);
         Save("icon_dilemma", "A balance with its pans uneven.", Balance);
         Save("icon_mission", "A pinned notice on a board.", Notice);
         Save("icon_touch", "A pointing hand.", Hand);

@@ -27,6 +27,7 @@ public static partial class RichText
         ["red"] = Color.Hex("#ff0000"),
         ["green"] = Color.Hex("#008000"),
         ["lime"] = Color.Hex("#00ff00"),
+        ["olive"] = Color.Hex("#808000"),
         ["blue"] = Color.Hex("#0000ff"),
         ["yellow"] = Color.Hex("#ffff00"),
         ["orange"] = Color.Hex("#ffa500"),
@@ -36,6 +37,8 @@ public static partial class RichText
         ["lime"] = Color.Hex("#00ff00"),
         ["magenta"] = Color.Hex("#ff00ff"),
         ["purple"] = Color.Hex("#800080"),
+        ["lime"] = Color.Hex("#00ff00"),
+        ["olive"] = Color.Hex("#808000"),
     };
 
     /// <summary>Every well-formed tag in order; the two ends of a closed noparse stretch become markers.</summary>

@@ -28,5 +28,6 @@ static class LittleMenuLayout
 
     /// <summary>One entry of the menu: a plain button with a child "Text".</summary>
     [Template(ButtonPath)]
-    static Node Entry() => Kit.Button("Common_Button", "").Sized(U(28), U(8));
+    // Wide enough for a reward line with two amounts ("Gold x222,000~666,000").
+    static Node Entry() => Kit.Button("Common_Button", "").Sized(U(36), U(8));
 }

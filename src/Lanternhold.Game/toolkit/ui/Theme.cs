@@ -50,4 +50,20 @@ public static class Theme
     // Rating stars: an unlit star and a lit one.
     public static readonly Color StarOff = new(0.2f, 0.2f, 0.2f, 1);
     public static readonly Color StarOn = new(1, 0.8f, 0, 1);
+
+    // The battle map: bars, rings and markers drawn over the painted field.
+    public static readonly Color HpBack = new(0.08f, 0.06f, 0.05f, 0.85f);
+    public static readonly Color HpTrail = new(1, 0.95f, 0.8f, 0.9f);
+    public static readonly Color EnemyHp = Color.Hex("#e0483c");
+    public static readonly Color Shadow = new(0.05f, 0.04f, 0.03f, 0.35f);
+    public static readonly Color RangeRing = new(1, 1, 1, 0.12f);
+    public static readonly Color AoEEdge = new(0.95f, 0.2f, 0.15f, 0.85f);
+    public static readonly Color AoEGround = new(0.9f, 0.15f, 0.1f, 0.16f);
+    public static readonly Color AoEFill = new(1, 0.3f, 0.15f, 0.42f);
+    public static readonly Color OrderLine = new(1, 0.92f, 0.6f, 0.8f);
+    public static readonly Color Bubble = new(0.98f, 0.95f, 0.88f, 0.95f);
+    public static readonly Color TouchArea = Color.Clear;
+    public const float MapText = TextSmall;
+    /// <summary>The field's own ground, under a background picture that is not there.</summary>
+    public static readonly Color MapGround = Color.Hex("#5f7f4a");
 }

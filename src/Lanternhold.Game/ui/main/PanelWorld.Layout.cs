@@ -54,15 +54,22 @@ public sealed partial class PanelWorld
             top.Find($"btn_{s}/noti_{s}")!.SetActive(false);
         }
 
-        var rbox = MainParts.Shortcut("btn_rbox", "Icons/icon_randomBox", "상자", OpenRandomBox);
+        var rbox = MainParts.Shortcut("btn_rbox", "Icons/icon_randomBox", "상자", w.OpenRandomBox);
         Highlight(rbox, "fill_rbox");
         var count = Label("txt_rbox", "", Theme.TextSmall, color: Theme.Amber, bold: true).Sized(Theme.U(6), Theme.U(3)).TopRight(-Theme.U(1), -Theme.U(0.5f));
         count.Get<Label>()!.Effect = TextEffect.Outline;
         count.Get<Label>()!.EffectColor = Theme.Night;
         // The count shows with the highlight, only while boxes wait.
         rbox.Find("fill_rbox")!.AddChild(count);
-        var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "선물", () => { });
-        ads.Add<ButtonCountTimer>();
+        var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "선물", w.Ads);
+        var adCount = Badge("txt_adCount").TopRight(-Theme.U(1.5f), -Theme.U(0.5f));
+        var adWait = Badge("txt_remain").Sized(Theme.U(9), Theme.U(3));
+        ads.AddChild(adCount);
+        ads.AddChild(adWait);
+        var timer = ads.Add<ButtonCountTimer>();
+        timer.txt_adCount = adCount.Get<Label>();
+        timer.txt_remain = adWait.Get<Label>();
+        timer.img_enabled = ads.Find("icon");
         var dilemma = MainParts.Shortcut("btn_dilemma", "Icons/icon_dilemma", "고민거리", w.Btn_Dilemma);
         var bottom = Row("menu_bot", Theme.U(3.5f),
             ads, rbox,
@@ -138,11 +145,15 @@ public sealed partial class PanelWorld
         return root;
     }
 
-    /// <summary>The random-box button; the office's random boxes open from here when they come.</summary>
-    static void OpenRandomBox() => OpenRandomBoxes();
-
-    /// <summary>Opens the random boxes; set by the guild office.</summary>
-    public static Action OpenRandomBoxes { get; set; } = () => { };
+    /// <summary>A small amber figure with a dark outline, over a shortcut.</summary>
+    static Node Badge(string name)
+    {
+        var n = Label(name, "", Theme.TextSmall, color: Theme.Amber, bold: true).Sized(Theme.U(8), Theme.U(3));
+        n.Get<Label>()!.Wrap = false;
+        n.Get<Label>()!.Effect = TextEffect.Outline;
+        n.Get<Label>()!.EffectColor = Theme.Night;
+        return n;
+    }
 
     static Node BuffPill(string name, string icon, Action onClick)
     {
@@ -185,8 +196,7 @@ public sealed partial class PanelWorld
 
     static (Node bonus, Node row) Detail(PanelWorld w)
     {
-        var row = Panel("memberItem").Sized(720 - 2 * Edge, Theme.U(13)).Bottom(ChatUp);
-        row.Add<MemberListItem>();
+        var row = MemberListItem.Build("memberItem").Bottom(ChatUp);
         var price = Box("price",
             Picture("img", "Icons/icon_gold").Sized(Theme.U(4), Theme.U(4)).Left(0),
             MainParts.Number("txt_bonusPrice", Theme.U(22), Theme.U(4.5f)).Left(Theme.U(5))).Sized(Theme.U(28), Theme.U(4.5f)).TopLeft(Theme.U(2), Theme.U(7));
@@ -201,7 +211,7 @@ public sealed partial class PanelWorld
             Label("title", "성과급을 주면 60초 동안 더 빠르게 움직이고 공격합니다.", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim)
                 .Sized(720 - 2 * Edge - Theme.U(12), Theme.U(4)).TopLeft(Theme.U(2), Theme.U(1.5f)),
             IconButton("btn_close", "Icons/icon_close", w.HideMemberDetail, Theme.U(5)).TopRight(Theme.U(1), Theme.U(1)),
-            price, remain, give, all).Sized(720 - 2 * Edge, Theme.U(18)).Bottom(ChatUp + Theme.U(14));
+            price, remain, give, all).Sized(720 - 2 * Edge, Theme.U(18)).Bottom(ChatUp + MemberListItem.Height + Theme.Unit);
         return (bonus, row);
     }
 }

@@ -25,10 +25,9 @@ public sealed partial class PanelEnemy
         var exp = MainParts.Pill("exp", "Icons/icon_guildExp", "txt_exp", Inner - Theme.U(29)).TopRight(Theme.U(3), Theme.U(19.5f));
         var gold = MainParts.Pill("gold", "Icons/icon_gold", "txt_gold", Inner - Theme.U(29)).TopRight(Theme.U(3), Theme.U(27));
         var desc = Label("txt_desc", "", Theme.TextBody, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(Inner, Theme.U(12)).Top(Theme.U(40));
-        var ability = Well("ability").Sized(Inner, Theme.U(36)).Bottom(Theme.U(3));
+        var ability = Well("ability", UIAbility.Build("sheet", Inner - Theme.U(2)).Fill(Theme.Unit)).Sized(Inner, Theme.U(25)).Bottom(Theme.U(3));
         var caption = Label("caption", "능력치", Theme.TextSmall, TextAlignment.Left, Theme.Amber, bold: true)
-            .Sized(Inner, Theme.U(3.5f)).Bottom(Theme.U(39.5f));
-        ability.Add<UIAbility>();
+            .Sized(Inner, Theme.U(3.5f)).Bottom(Theme.U(28.5f));
         var frame = Panel("frame",
             PromptParts.TitleStrip(Label("txt_name", "", Theme.TextTitle, bold: true), close: true),
             well, hp, exp, gold, desc, caption, ability).Sized(Width, Height);
@@ -41,7 +40,7 @@ public sealed partial class PanelEnemy
         panel.txt_exp = exp.Find("txt_exp")!.Get<Label>();
         panel.txt_gold = gold.Find("txt_gold")!.Get<Label>();
         panel.txt_desc = desc.Get<Label>();
-        panel.ability = ability.Get<UIAbility>();
+        panel.ability = ability.GetInChildren<UIAbility>(includeInactive: true);
         root.SetActive(false);
         return root;
     }

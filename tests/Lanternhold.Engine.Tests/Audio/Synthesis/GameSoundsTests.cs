@@ -36,6 +36,7 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
         { "drinkPotion", 0.2, 0.6 },
         { "coin", 0.15, 0.45 },
         { "loot", 0.08, 0.25 },
+        { "enhance_charge", 0.9, 1.6 },
     };
 
     [Theory]

@@ -1,0 +1,186 @@
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.WorldMap;
+using Map = Lanternhold.Game.WorldMap.World;
+
+namespace Lanternhold.Game.Tests.Battle;
+
+/// <summary>Waves, kills and falls on the manual clock.</summary>
+public class BattleTests : WorldFixture
+{
+    [Fact]
+    public void A_wave_spawns_five_at_once_then_the_rest_and_the_last_kill_moves_on()
+    {
+        Hire(3);
+        Start(wave: 0);
+        Host.Run(0.6f);
+        Assert.Equal(5, Living().Count);
+        Host.Run(3);
+        Assert.Equal(6, World.spawned);
+        Host.Run(5);
+        Assert.Equal(8, World.spawned);
+        foreach (var e in Living()) e.AddHp(-1_000_000);
+        Assert.Equal(1, record.wave);
+        Assert.Contains(Map.NextWaveNotice.Localize(), Notices());
+        Host.Run(0.6f);
+        Assert.True(World.IsWaveRunning || World.spawned > 0);
+        Assert.Equal(0, World.killed);
+    }
+
+    [Fact]
+    public void The_boss_wave_announces_its_boss_and_its_fall_opens_the_next_stage()
+    {
+        Hire(3, level: 30);
+        Start(wave: 99);
+        Host.Run(0.6f);
+        var boss = Assert.Single(Living());
+        Assert.Equal(RawEnemy.BossType, boss.data!.type);
+        Assert.Contains("{0} 출현!".LocalizeFormat(boss.data.key.Localize()), Notices());
+        boss.AddHp(-100_000_000);
+        Assert.Equal(100, record.wave);
+        Assert.Equal(1, World.stage);
+        Host.Run(0.6f);
+        Assert.Equal("BG/1 (1)", Map.BackgroundOf(record.wave));
+        // Wave 100 fights at level (100 + 1) / 10 = 10.
+        Assert.All(Living(), e => Assert.Equal(GameData.meta.enemies_raw.Values.First(r => r.key == e.key).ToData(10).stat.hp, e.data!.stat.hp));
+    }
+
+    [Fact]
+    public void An_enemy_dies_and_pays_once()
+    {
+        var guild = Hire(2);
+        Start(wave: 0);
+        Host.Run(0.6f);
+        var enemy = Living()[0];
+        var reward = enemy.data!.gold;
+        var gold = record.gold;
+        var exp = guild.Sum(m => m.exp + m.lv * 1000L);
+        enemy.AddHp(-1_000_000);
+        enemy.AddHp(-1_000_000);
+        enemy.Die();
+        Assert.Equal(gold + reward, record.gold);
+        Assert.Equal(1, World.killed);
+        Assert.True(enemy.IsHiding);
+        Host.Run(1);
+        Assert.False(enemy.Node.ActiveSelf);
+        Assert.NotEqual(exp, guild.Sum(m => m.exp + m.lv * 1000L));
+    }
+
+    [Fact]
+    public void A_fall_costs_one_block_once_however_often_the_fallen_are_hit()
+    {
+        var guild = Hire(3);
+        Start(wave: 57, highestWave: 80);
+        Host.Run(0.6f);
+        foreach (var m in guild) UnitOf(m).AddHp(-1_000_000, WorldMember.Hurt);
+        Assert.Equal(40, record.wave);
+        // An area attack landing on the fallen reports nothing new.
+        foreach (var m in guild) UnitOf(m).AddHp(-1_000_000, WorldMember.Hurt);
+        Assert.Equal(40, record.wave);
+        Assert.Single(Notices(), Map.WipedOutNotice.Localize());
+        Host.Run(1);
+        Assert.All(guild, m => Assert.True(m.hp_cur > 0));
+        Assert.False(World.IsWipedOut);
+        // Back on their feet, the units take touches again.
+        Assert.All(guild, m => Assert.True(UnitOf(m).ctrl!.ActiveSelf));
+        Assert.All(guild, m => Assert.NotEqual(MemberState.DEATH, UnitOf(m).state));
+    }
+
+    [Fact]
+    public void A_fall_in_a_side_mode_ends_the_mode_once_and_keeps_the_wave()
+    {
+        var guild = Hire(2);
+        Start(wave: 30);
+        var gm = Canvas.CreateChild("gm").Add<GM>();
+        gm.state = GameState.ARENA;
+        var finished = new List<(GameState, bool)>();
+        ModeHooks.Finish = (s, won) => finished.Add((s, won));
+        foreach (var m in guild) UnitOf(m).AddHp(-1_000_000, WorldMember.Hurt);
+        foreach (var m in guild) UnitOf(m).AddHp(-5, WorldMember.Hurt);
+        Assert.Equal([(GameState.ARENA, false)], finished);
+        Assert.Equal(30, record.wave);
+    }
+
+    [Fact]
+    public void A_guild_all_at_rest_keeps_its_wave_at_the_start()
+    {
+        Hire(3, state: RosterState.REST);
+        Start(wave: 47, highestWave: 60);
+        Host.Run(1);
+        Assert.Equal(47, record.wave);
+        Assert.All(World.members, u => Assert.False(u.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_last_battler_going_to_rest_moves_the_world_back_one_block_once()
+    {
+        var guild = Hire(1);
+        Hire(2, state: RosterState.REST);
+        Start(wave: 47, highestWave: 60);
+        var gm = Canvas.CreateChild("gm").Add<GM>();
+        var m = guild[0];
+        m.isChangingState = true;
+        m.rx_remainChangingState.Value = 0.3f;
+        StartClock(gm);
+        Host.Run(1);
+        Assert.Equal(RosterState.REST, m.state);
+        Assert.Equal(30, record.wave);
+    }
+
+    [Fact]
+    public void A_roster_switch_that_ends_in_a_side_mode_leaves_the_wave_alone()
+    {
+        var guild = Hire(1);
+        Start(wave: 47, highestWave: 60);
+        var gm = Canvas.CreateChild("gm").Add<GM>();
+        gm.state = GameState.CHAOS;
+        World.ChangeStage(Map.CHAOS);
+        var m = guild[0];
+        m.isChangingState = true;
+        m.rx_remainChangingState.Value = 0.3f;
+        StartClock(gm);
+        Host.Run(1);
+        Assert.Equal(RosterState.REST, m.state);
+        Assert.Equal(47, record.wave);
+        Assert.False(World.IsWaveRunning);
+    }
+
+    // The roster countdown runs on the game manager's 0.1-second clock; the rest of its start waits on the backend.
+    static void StartClock(GM gm) => gm.StartSequence(Countdown());
+
+    static IEnumerator<Engine.Timing.Wait> Countdown()
+    {
+        while (true)
+        {
+            yield return Engine.Timing.Wait.Game(0.1f);
+            foreach (var m in User.data.members)
+                if (m.rx_remainChangingState.Value > 0) m.rx_remainChangingState.Value -= 0.1f;
+        }
+    }
+
+    [Fact]
+    public void Two_world_bonuses_with_the_same_expiry_both_count()
+    {
+        Hire(2);
+        Start();
+        var before = World.buff.atk;
+        World.AddBuff(30, new DataStats { atk = 5 });
+        World.AddBuff(30, new DataStats { atk = 5 });
+        Assert.Equal(before + 10, World.buff.atk);
+        World.RemoveExpiredBuffs(Host.Director.Time.Now.AddMinutes(31));
+        Assert.Equal(before, World.buff.atk);
+    }
+
+    [Fact]
+    public void An_eleventh_world_bonus_drops_the_earliest()
+    {
+        Hire(1);
+        Start();
+        var before = World.buff.def;
+        for (var i = 1; i <= 11; i++) World.AddBuff(30, new DataStats { def = i });
+        Assert.Equal(10, World.worldBuffs.Count);
+        Assert.Equal(before + Enumerable.Range(2, 10).Sum(), World.buff.def);
+    }
+}
