@@ -63,13 +63,8 @@ public sealed partial class PanelGatchaResult
         var slot = node.Add<UIGatchaItem>();
 
         var itemCard = Build.Well("item_card").Fill();
-        var item = new Node("item").Sized(100, 100).Left(Theme.U(1.5f));
-        slot.item = item.Add<UiItemItem>();
-        var itemFace = Build.Well("face").Fill();
-        var picture = Build.Picture("img_face").Fill(Theme.U(1));
-        slot.img_face = picture.Get<Image>();
-        itemFace.AddChild(picture);
-        item.AddChild(itemFace);
+        var item = UiItemItem.Build("item", 100).Left(Theme.U(1.5f));
+        slot.item = item.Get<UiItemItem>();
         var caption = Build.Label("txt_caption", "", Theme.TextBody, TextAlignment.BottomLeft, bold: true).Sized(200, 64).TopLeft(124, 8);
         caption.Get<Label>()!.Wrap = true;
         slot.txt_caption = caption.Get<Label>();
@@ -121,8 +116,10 @@ public sealed partial class PanelGatchaResult
         var icon = Build.Picture("img_icon").Sized(88, 88);
         ms.img_icon = icon.Get<Image>();
         grade.AddChild(icon);
-        var polygon = new Node("polygon").Sized(40, 40).TopRight(-2, -2);
-        ms.polygon = polygon.Add<StatsPolygon>();
+        // A badge-sized diamond: the shape alone, its numbers are in the member window.
+        var polygon = StatsPolygon.Build("polygon", 40).TopRight(-2, -2);
+        foreach (var label in new[] { "txt_overall", "txt_str", "txt_dex", "txt_wis", "txt_vit" }) polygon.Find(label)!.SetActive(false);
+        ms.polygon = polygon.Get<StatsPolygon>();
         grade.AddChild(polygon);
         node.AddChild(grade);
 
