@@ -93,7 +93,7 @@ public sealed partial class PanelWorld : Component
             go_tips?.SetActive(false);
             yield return Wait.Game(60);
             go_tips?.SetActive(true);
-            txt_tips!.Text = Def.RandomTip();
+            if (txt_tips != null) txt_tips.Text = Def.RandomTip();
             yield return Wait.Game(8);
         }
     }
@@ -107,7 +107,10 @@ public sealed partial class PanelWorld : Component
     static string WaveLabel => World.GetStageString(User.data.wave);
 
     /// <summary>The label: the stage's name, and in normal play its wave after a blank.</summary>
-    public void RefreshStageName() => txt_stage!.Text = GetStageName() + (GM.IsNormal ? " " + WaveLabel : "");
+    public void RefreshStageName()
+    {
+        if (txt_stage != null) txt_stage.Text = GetStageName() + (GM.IsNormal ? " " + WaveLabel : "");
+    }
 
     /// <summary>The stage change: a quick black dip and the banner sliding in; it runs on the UI root.</summary>
     public void TransitStage()
@@ -137,8 +140,9 @@ public sealed partial class PanelWorld : Component
     IEnumerator<Wait> Co_Banner()
     {
         yield return Wait.Game(0.35f);
-        txt_stageChanger!.Text = GetStageName() + (GM.IsNormal ? WaveLabel : "");
-        stageChanger!.SetActive(true);
+        if (txt_stageChanger == null || stageChanger == null) yield break;
+        txt_stageChanger.Text = GetStageName() + (GM.IsNormal ? WaveLabel : "");
+        stageChanger.SetActive(true);
         stageChanger.Position2 = new(15, stageChanger.Position2.Y);
         stageChanger.MoveXTo(0, 0.35f);
         txt_stageChanger.Color = txt_stageChanger.Color.WithAlpha(0);
