@@ -24,6 +24,8 @@ static class MainScreen
             canvas.AddChild(new Node("map").Stretch()).Add<Image>().SetSprite("Showcase/backdrop");
             GameData.InitFromContent(Path.Combine(host.Director.Sprites.ContentRoot!, "content", "tables"));
             User.data = Record(tweak);
+            // A game manager for the clocks, held so that it starts no game of its own.
+            s.CreateRoot("GM").Add<Game.Flow.GM>().Enabled = false;
             um = Um.Layout(canvas);
         });
         host.Director.LoadSceneNow("main");
