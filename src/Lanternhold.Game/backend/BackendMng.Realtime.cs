@@ -40,21 +40,31 @@ public sealed partial class BackendMng
     public void Set(string node, IReadOnlyList<KeyValuePair<string, string>> fields, Action<string>? done = null) =>
         Call(Routes.Node(node), fields, null, done);
 
-    /// <summary>Adds a child under a node (a chat message's "m").</summary>
-    public void Push(string node, IReadOnlyList<KeyValuePair<string, string>> fields, Action<string>? done = null) =>
-        Call(Routes.Node(node), fields, null, done);
+    /// <summary>Adds a child under a node (a chat message's "m"); <paramref name="failed"/> runs when it is refused or lost.</summary>
+    public void Push(string node, IReadOnlyList<KeyValuePair<string, string>> fields, Action<string>? done = null, Action? failed = null) =>
+        Call(Routes.Node(node), fields, null, done, failed);
 
-    /// <summary>Removes a node (a claimed mail, "mails/ACCOUNT/KEY").</summary>
-    public void Remove(string node, Action<string>? done = null) => Call(Routes.Node(node), null, HttpMethod.Delete, done);
+    /// <summary>Removes a node (a claimed mail, "mails/ACCOUNT/KEY"); <paramref name="failed"/> runs when it is refused or lost.</summary>
+    public void Remove(string node, Action<string>? done = null, Action? failed = null) =>
+        Call(Routes.Node(node), null, HttpMethod.Delete, done, failed);
 
-    void Call(string path, IReadOnlyList<KeyValuePair<string, string>>? fields, HttpMethod? method, Action<string>? done)
+    void Call(string path, IReadOnlyList<KeyValuePair<string, string>>? fields, HttpMethod? method, Action<string>? done,
+        Action? failed = null)
     {
-        if (Root is not { } root) return;
+        if (Root is not { } root)
+        {
+            failed?.Invoke();
+            return;
+        }
         var address = Routes.Address(root, path);
         Complete(Http.Send(Http.Make(address, fields, token, method)), reply =>
         {
             if (reply.Ok) done?.Invoke(reply.Body);
-            else Ambient.LogError($"{address}\n{reply.Body}");
+            else
+            {
+                Ambient.LogError($"{address}\n{reply.Body}");
+                failed?.Invoke();
+            }
         });
     }
 

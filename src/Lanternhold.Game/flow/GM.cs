@@ -52,7 +52,12 @@ public sealed partial class GM : SceneSingleton<GM>
         DataHooks.SetToday = d => today = d;
     }
 
-    protected override void OnStart() => StartSequence(Co_Start());
+    // Only the manager the main scene places starts a game; one made on demand (a window asking for the clocks
+    // outside that scene) must not cover the screen and sign in.
+    protected override void OnStart()
+    {
+        if (!MadeOnDemand) StartSequence(Co_Start());
+    }
 
     protected override void OnUpdate()
     {

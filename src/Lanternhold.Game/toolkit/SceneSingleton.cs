@@ -34,11 +34,15 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
                 return found;
             }
             var node = director.Scene.CreateRoot(typeof(T).Name);
-            var made = node.Add(Activator.CreateInstance<T>());
-            _inst = (T)made;
+            var made = (T)node.Add(Activator.CreateInstance<T>());
+            made.MadeOnDemand = true;
+            _inst = made;
             return _inst!;
         }
     }
+
+    /// <summary>True for an instance that <see cref="inst"/> made because none was in the scene.</summary>
+    public bool MadeOnDemand { get; private set; }
 
     /// <summary>True when an instance is stored and alive, without finding or making one.</summary>
     public static bool HasInstance => _inst != null;

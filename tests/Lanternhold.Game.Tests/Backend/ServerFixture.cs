@@ -15,6 +15,9 @@ public abstract class ServerFixture : SceneFixture, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("lanternhold-server-").FullName;
 
+    /// <summary>The server's data folder, for the operator's commands.</summary>
+    protected string ServerFolder => folder;
+
     /// <param name="sharedClock">The server runs on the host's manual clock, so that a test can move both a day on.</param>
     protected ServerFixture(bool sharedClock = false)
     {

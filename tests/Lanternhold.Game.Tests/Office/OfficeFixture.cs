@@ -1,8 +1,6 @@
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
-using Lanternhold.Game.Backend;
 using Lanternhold.Game.Data;
-using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Tests.Data;
 using Lanternhold.Game.Tests.Player;
@@ -36,12 +34,6 @@ public abstract class OfficeFixture : LoadFixture
         first.hiredAt = 1;
         record.members.Add(first);
 
-        // The office runs its timers on the game manager; this one never starts the game (no cover, no load).
-        var gm = GM.inst;
-        Host.Step(0);
-        gm.StopAllSequences();
-        Fade.inst.Hide();
-        NetworkMng.inst.cnt_loading = 0;
         var officeNode = PanelManagement.Layout();
         Canvas.AddChild(officeNode);
         office = officeNode.Get<PanelManagement>()!;

@@ -1,4 +1,5 @@
 using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Ui;
 
@@ -163,8 +164,8 @@ public class RevealTests : OfficeFixture
         var um = Canvas.Add<Um>();
         var panels = Canvas.CreateChild("panels");
         um.tr_mainPanel = panels;
-        var member = panels.CreateChild("pn_member").Stretch();
-        member.Add<PanelMember>();
+        var member = PanelMember.Build();
+        panels.AddChild(member);
         member.SetActive(false);
         RecruitEleven();
         RunReveal(11);
@@ -172,6 +173,7 @@ public class RevealTests : OfficeFixture
         Host.Click(reveal.slots[4].member!.Node);
         Assert.Same(Canvas, member.Parent);
         Assert.True(member.SiblingIndex > reveal.Node.SiblingIndex);
+        Host.Click(member.GetAllInChildren<Button>().First(b => b.Node.Name == "btn_esc").Node);
         Host.Click(Reveal("frame/btn_esc"));
         Assert.Same(panels, member.Parent);
         Assert.DoesNotContain(reveal.Node, um._showingWindows);

@@ -47,6 +47,10 @@ public static class Theme
     // Notices: the plain one on the night panel, the alert on a banked-ember one.
     public static readonly Color AlertPanel = Color.Hex("#4a1f1c");
 
+    // Rich-text colours of the chat and the shop: a sender's name, and good news (own lines, profits, free products).
+    public static readonly Color ChatName = Color.Hex("#9fd3ff");
+    public static readonly Color GoodNews = Color.Hex("#a6e36b");
+
     // Rating stars: an unlit star and a lit one.
     public static readonly Color StarOff = new(0.2f, 0.2f, 0.2f, 1);
     public static readonly Color StarOn = new(1, 0.8f, 0, 1);

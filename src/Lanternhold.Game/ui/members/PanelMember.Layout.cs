@@ -19,7 +19,7 @@ public sealed partial class PanelMember
     /// sex beside the ability sheet, HP and bonuses; the five equipment slots; the actions in three rows and the two locks.
     /// </summary>
     [MainWindow(MainWindowAttribute.Window)]
-    static Node Build()
+    public static Node Build()
     {
         var title = PromptParts.TitleStrip(Label("Text", "길드원", Theme.TextTitle, bold: true), close: true);
         var row = MemberListItem.Build("listItem").Top(PromptParts.StripHeight + 8);
