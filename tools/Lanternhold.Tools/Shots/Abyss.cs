@@ -82,9 +82,9 @@ static class AbyssShots
         Open(host);
         GameData.inst.census.leaders_chaos =
         [
-            new DataRanker { name = "Ashfall Company", value = 31_250_900, message = "Sleep is for the second place." },
-            new DataRanker { name = "Mossbank Lanterns", value = 18_004_220, message = "Slow and steady, mostly steady." },
-            new DataRanker { name = "Tidewatch", value = 9_870_010, message = "We came for the view." },
+            new DataRanker { emblem = GuildEmblem.MakeNewEmblemString(), name = "Ashfall Company", value = 31_250_900, message = "Sleep is for the second place." },
+            new DataRanker { emblem = GuildEmblem.MakeNewEmblemString(), name = "Mossbank Lanterns", value = 18_004_220, message = "Slow and steady, mostly steady." },
+            new DataRanker { emblem = GuildEmblem.MakeNewEmblemString(), name = "Tidewatch", value = 9_870_010, message = "We came for the view." },
         ];
         Find<PanelAskChaos>(host).Show();
     }

@@ -78,7 +78,7 @@ public static class RiftLayouts
     public static T Ask<T>(string name, string titleTerm, float height, Node[] content) where T : PanelAskMode, new()
     {
         T? me = null;
-        var chanceCaption = Kit.Label("txt_chanceCaption", "남은 도전 횟수", TextSmall, TextAlignment.Right, ParchmentDim).Sized(U(30), U(5));
+        var chanceCaption = Kit.Label("txt_chanceCaption", ModeUi.ChanceCaption, TextSmall, TextAlignment.Right, ParchmentDim).Sized(U(30), U(5));
         var chance = Kit.Label("txt_chance", "", TextBody, TextAlignment.Left, Parchment, bold: true).Sized(U(30), U(5));
         var chanceRow = Kit.Row("chance", U(2), chanceCaption, chance).Sized(U(62), U(5)).Bottom(U(13));
         var glow = Kit.Picture("fx_go", null, false).Sized(U(34), U(11));

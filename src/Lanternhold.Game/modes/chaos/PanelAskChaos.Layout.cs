@@ -59,7 +59,7 @@ public sealed partial class PanelAskChaos
     }
 
     static Node TableColumn(string name, Engine.Drawing.Color colour, float width, float height) =>
-        Kit.Label(name, "", TextSmall, TextAlignment.Right, colour).With<Label>(l =>
+        Kit.Label(name, "", TextSmall, TextAlignment.TopRight, colour).With<Label>(l =>
         {
             l.ShrinkToFit = false;
             l.LineSpacing = TableSpacing;
