@@ -25,6 +25,8 @@ public abstract class ModesFixture : WorldFixture
         Canvas.AddChild(PanelMission.Build());
         ModeShell.Attach(GM.inst);
         Start(wave: 137, highestWave: 412);
+        // As in the main scene, the screens draw over the map: a unit standing under a row must not take its tap.
+        Canvas.SetAsLastSibling();
         Mission.Init();
         Host.Step();
     }

@@ -38,6 +38,8 @@ public abstract class RiftFixture : WorldFixture
         foreach (var t in new[] { typeof(PanelAbyss), typeof(PanelChaos), typeof(PanelAskAbyss), typeof(PanelAskChaos) })
             Build(t).SetParent(Canvas);
         Start(wave: 123, highestWave: 140);
+        // As in the main scene, the screens draw over the map: a unit under a button must not take its tap.
+        Canvas.SetAsLastSibling();
         // The units walk and fight by themselves; the runs' own sequences are what these tests drive.
         foreach (var u in World.members) Freeze(u);
     }
