@@ -29,6 +29,29 @@ static class AbyssShots
         return world;
     }
 
+    /// <summary>The battle map under the main screen's bars and panels, with the runs' screens.</summary>
+    static void UnderTheBars(HeadlessHost host)
+    {
+        BattleStage.Open(host, members: 5, wave: 234, level: 14);
+        var canvas = host.Director.Scene.Find("Canvas")!;
+        User.data.emblem = "22_30_58_96_78_30_7";
+        var um = Um.Layout(canvas);
+        foreach (var build in MainWindows.Builders.Where(b => Parts.Contains(b.Method.DeclaringType))) build().SetParent(canvas);
+        ModeShell.Attach(GM.inst);
+        um.Init();
+        host.Step();
+    }
+
+    /// <summary>Opens a run's pop-up, presses its start button and lets the run go on for a while.</summary>
+    static void Enter<T>(HeadlessHost host, float seconds) where T : PanelAskMode
+    {
+        var ask = Find<T>(host);
+        ask.Show();
+        host.Step();
+        host.Click(ask.btn_go!.Node);
+        host.Run(seconds);
+    }
+
     static T Find<T>(HeadlessHost host) where T : class => host.Director.Scene.FindAll<T>(true)[0];
 
     [Shot("abyss_ask", 0.3f)]
@@ -51,11 +74,7 @@ static class AbyssShots
     static void RunAbyss(HeadlessHost host)
     {
         var world = Open(host);
-        var ask = Find<PanelAskAbyss>(host);
-        ask.Show();
-        host.Step();
-        host.Click(ask.btn_go!.Node);
-        host.Run(12);
+        Enter<PanelAskAbyss>(host, 12);
         foreach (var l in GM.inst.abyss!.loots.Take(5)) l!.Node.SetActive(true);
         GM.inst.abyss!.score = 7;
         foreach (var l in GM.inst.abyss!.loots.Take(5)) l!.Node.Position = world.RandomPosition();
@@ -66,14 +85,25 @@ static class AbyssShots
     static void EndAbyss(HeadlessHost host)
     {
         Open(host);
-        var ask = Find<PanelAskAbyss>(host);
-        ask.Show();
-        host.Step();
-        host.Click(ask.btn_go!.Node);
-        host.Run(4);
+        Enter<PanelAskAbyss>(host, 4);
         GM.inst.abyss!.score = 12;
         host.Click(Find<PanelAbyss>(host).Node.FindDeep("btn_quit")!);
         host.Run(1.2f);
+    }
+
+    [Shot("abyss_run_main", 0.1f)]
+    static void RunAbyssUnderTheBars(HeadlessHost host)
+    {
+        UnderTheBars(host);
+        Enter<PanelAskAbyss>(host, 6);
+    }
+
+    [Shot("chaos_run_main", 0.1f)]
+    static void RunChaosUnderTheBars(HeadlessHost host)
+    {
+        UnderTheBars(host);
+        Enter<PanelAskChaos>(host, 6);
+        GM.inst.chaos!.ReportDMG(48_210);
     }
 
     [Shot("chaos_ask", 0.3f)]
@@ -93,11 +123,7 @@ static class AbyssShots
     static void RunChaos(HeadlessHost host)
     {
         Open(host);
-        var ask = Find<PanelAskChaos>(host);
-        ask.Show();
-        host.Step();
-        host.Click(ask.btn_go!.Node);
-        host.Run(9);
+        Enter<PanelAskChaos>(host, 9);
         GM.inst.chaos!.ReportDMG(184_620);
     }
 
@@ -105,11 +131,7 @@ static class AbyssShots
     static void EndChaos(HeadlessHost host)
     {
         Open(host);
-        var ask = Find<PanelAskChaos>(host);
-        ask.Show();
-        host.Step();
-        host.Click(ask.btn_go!.Node);
-        host.Run(4);
+        Enter<PanelAskChaos>(host, 4);
         GM.inst.chaos!.ReportDMG(1_204_880);
         host.Click(Find<PanelChaos>(host).Node.FindDeep("btn_quit")!);
         host.Run(2.2f);

@@ -11,8 +11,8 @@ namespace Lanternhold.Game.Modes;
 /// <summary>The pieces the field runs' pop-ups and overlays are built from.</summary>
 public static class RiftLayouts
 {
-    /// <summary>Where the overlay's bar sits: under the main screen's top bar.</summary>
-    public const float HudTop = 168, HudHeight = 112;
+    /// <summary>Where the overlay's bar sits: under the main screen's top bar, clear of the world panel's right column.</summary>
+    public const float HudTop = 184, HudHeight = 88, HudWidth = 576;
 
     /// <summary>
     /// An overlay over the whole field that lets touches through to it: a bar at the top (title, the given widgets and
@@ -21,9 +21,9 @@ public static class RiftLayouts
     public static T Overlay<T>(string name, string titleTerm, string endTerm, params Node[] hud) where T : RiftOverlay, new()
     {
         T? me = null;
-        var quit = Kit.Button("btn_quit", "포기", () => me!.Quit(), ButtonStyle.Danger).Sized(U(14), U(7)).Right(U(2));
-        var title = Kit.Label("txt_title", titleTerm, TextTitle, TextAlignment.Left, Amber, bold: true).Sized(U(24), U(6)).TopLeft(U(3), U(1.5f));
-        var bar = Kit.Panel("hud", [title, .. hud, quit]).Sized(U(84), HudHeight).Top(HudTop);
+        var quit = Kit.Button("btn_quit", "포기", () => me!.Quit(), ButtonStyle.Danger).Sized(U(13), U(7)).Right(U(2));
+        var title = Kit.Label("txt_title", titleTerm, TextTitle, TextAlignment.Left, Amber, bold: true).Sized(U(24), U(6)).TopLeft(U(3), U(1));
+        var bar = Kit.Panel("hud", [title, .. hud, quit]).Sized(HudWidth, HudHeight).TopLeft(U(2), HudTop);
 
         var dim = Kit.Picture("dim", null, false).Fill();
         var shroud = dim.Get<Image>()!;

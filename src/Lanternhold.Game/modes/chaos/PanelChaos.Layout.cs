@@ -11,12 +11,12 @@ namespace Lanternhold.Game.Modes;
 public sealed partial class PanelChaos
 {
     /// <summary>The overlay: the bar with the damage dealt so far; the shroud; the end panel.</summary>
-    [MainWindow(MainWindowAttribute.Panel)]
+    [MainWindow(MainWindowAttribute.Panel + 50)]
     static Node Build()
     {
-        var caption = Kit.Label("txt_dmgCaption", "누적 피해", TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(24), U(4)).TopLeft(U(3), U(8));
+        var caption = Kit.Label("txt_dmgCaption", "누적 피해", TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(24), U(4)).TopLeft(U(3), U(6.5f));
         var dmg = Kit.Label("txt_dmg", "", TextTitle, TextAlignment.Right, AbyssColours.Rift, bold: true).With<Label>(l => l.Wrap = false)
-            .Sized(U(36), U(7)).TopRight(U(18), U(3));
+            .Sized(U(28), U(7)).TopRight(U(16.5f), U(2));
         var me = RiftLayouts.Overlay<PanelChaos>(nameof(PanelChaos), ChaosMng.Title, "균열이 닫혔습니다", caption, dmg);
         me.txt_dmg = dmg.Get<Label>();
         return me.Node;
