@@ -81,7 +81,7 @@ public sealed class AbyssTests : RiftFixture
         Assert.True(Mng.IsFinished);
         Assert.All(World.members, u => Assert.False(u.Node.ActiveSelf));
         Assert.All(Mng.loots, l => Assert.False(l!.Node.ActiveSelf));
-        Assert.Equal("Climbing back up in 6 s.", Overlay.txt_state_autoBack!.Text);
+        Assert.Equal("Climbing back up in 6s.", Overlay.txt_state_autoBack!.Text);
         var score = Mng.score;
 
         // Whatever else comes after the end changes nothing.
@@ -91,7 +91,7 @@ public sealed class AbyssTests : RiftFixture
         else
         {
             Host.Run(6.05f);
-            Assert.Equal("Climbing back up in 0 s.", Overlay.txt_state_autoBack.Text);
+            Assert.Equal("Climbing back up in 0s.", Overlay.txt_state_autoBack.Text);
             Assert.Equal(GameState.ABYSS, GM.inst.state);
         }
         Host.Run(8);
