@@ -1,0 +1,109 @@
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.WorldMap;
+
+namespace Lanternhold.Game.Data;
+
+public sealed partial class TownEvent
+{
+    /// <summary>Minutes a town's stat blessing lasts on the field.</summary>
+    public const int BuffStatMinutes = 30;
+
+    public const string GoldGained = "골드 획득", GoldLost = "골드 손실", ExpBuff = "경험치 획득 버프",
+        GoldBuff = "골드 획득 버프", StatBuff = "Event_BuffStat", ShopReset = "Event_ResetCurrency",
+        ChaosReset = "혼돈의 틈새 입장 시간 초기화", ArenaReset = "증명의 전장 입장 시간 초기화",
+        RecruitReset = "길드원 무료 모집 시간 초기화", Rested = "Event_Stamina", GuildExp = "길드 경험치";
+
+    /// <summary>Applies the event's effect and queues its reward pop-up; an unknown word does nothing.</summary>
+    public void GetResult()
+    {
+        var d = User.data;
+        var lv = d.lv;
+        switch (type)
+        {
+            case "addGold":
+                Gold(GoldGained, Def.GoldByLevel(lv) / 10);
+                break;
+            case "subGold":
+                Gold(GoldLost, Def.GoldByLevel(lv) / -20);
+                break;
+            case "buffExp":
+                var e = BuffSeconds();
+                d.buff_exp = Saturating.Add(d.buff_exp, e);
+                Reward(ExpBuff.Localize(), "buff_exp", e);
+                break;
+            case "buffGold":
+                var g = BuffSeconds();
+                d.buff_gold = Saturating.Add(d.buff_gold, g);
+                Reward(GoldBuff.Localize(), "buff_gold", g);
+                break;
+            case "buffStat":
+                var b = DataStats.FromSkill(DataSkill.MakeRandom());
+                World.inst?.AddBuff(BuffStatMinutes, b);
+                Reward(StatBuff.LocalizeFormat(BuffStatMinutes, b.ToStringInfo_Buff()), "buff", 0);
+                break;
+            case "resetEquip":
+                ResetProduct("equip");
+                break;
+            case "resetCurrency":
+                ResetProduct("soul");
+                break;
+            case "resetChaos":
+                d.dt_chaos = DateTime.MinValue;
+                Reward(ChaosReset.Localize(), "", 0);
+                break;
+            case "resetArena":
+                d.dt_arena = DateTime.MinValue;
+                Reward(ArenaReset.Localize(), "", 0);
+                break;
+            case "resetRecruit":
+                d.dt_recruited = DateTime.MinValue;
+                Reward(RecruitReset.Localize(), "", 0);
+                break;
+            case "stamina":
+                Rest();
+                break;
+            case "exp":
+                var x = (lv / 2).Random(1);
+                User.inst.AddExp(x);
+                Reward(GuildExp.Localize(), "exp", x);
+                break;
+        }
+    }
+
+    static void Gold(string title, long g)
+    {
+        User.inst.AddGold(g);
+        Reward(title.Localize(), "gold", Clamped.ToInt(g));
+    }
+
+    /// <summary>Whole minutes from one to 59, in seconds.</summary>
+    static int BuffSeconds() => 60.Random(1) * 60;
+
+    /// <summary>A timed shop product of that type is free again at once.</summary>
+    static void ResetProduct(string productType)
+    {
+        var offers = GameData.meta.iaps.Values
+            .Where(p => p.type == productType && p.price_type == DataIAP.KEY_PRICETYPE_TIME).ToList();
+        if (offers.Count == 0) return;
+        var p = offers.Sample();
+        User.data.dts[p.key] = DateTime.MinValue;
+        Reward(ShopReset.LocalizeFormat(p.key.Localize()), "", 0);
+    }
+
+    /// <summary>
+    /// A tired member is fully rested; when every member already is, any member is picked, so the visit still names
+    /// someone who enjoyed the afternoon off.
+    /// </summary>
+    static void Rest()
+    {
+        var members = User.data.members;
+        if (members.Count == 0) return;
+        var tired = members.Where(m => m.st < Def.STAMINA_MAX).ToList();
+        var m = tired.Count > 0 ? tired.Sample() : members.Sample();
+        m.st = Def.STAMINA_MAX;
+        Reward(Rested.LocalizeFormat(StringEx.Literal(m.FullName)), "", 0);
+    }
+
+    static void Reward(string title, string icon, int count) => UserHooks.QueueReward(title, icon, count);
+}
