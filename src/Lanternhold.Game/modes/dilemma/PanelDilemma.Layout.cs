@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class PanelDilemma
 {
-    const float Width = 660, Height = 960, Inner = Width - 48, AnswerHeight = 232, Portrait = 136;
+    const float Width = 660, Height = 780, Inner = Width - 48, AnswerHeight = 184, Portrait = 136;
 
     /// <summary>
     /// The dilemma pop-up: the member who brings the matter, portrait beside the agenda, then the two answers as large
@@ -58,13 +58,12 @@ public sealed partial class PanelDilemma
         var children = new List<Node>();
         if (withFill)
         {
-            var fill = new Node("fill_b").Fill(Border);
-            fillImage = fill.Add<Image>();
-            fillImage.Color = Amber.WithAlpha(0.18f);
-            fillImage.CornerRadius = CornerSmall;
-            fillImage.FillMethod = FillMethod.Horizontal;
-            fillImage.FillAmount = 0;
-            children.Add(fill);
+            // The countdown: a thin amber bar along the card's foot that fills as the time runs out.
+            var bar = Bar("countdown", Inner - U(6), U(1.5f)).Bottom(U(1.5f));
+            fillImage = bar.Find("fill")!.Get<Image>();
+            bar.Find("fill")!.Name = "fill_b";
+            fillImage!.FillAmount = 0;
+            children.Add(bar);
         }
         var badge = Kit.Box("badge", Kit.Label("txt_letter", size: TextTitle, color: Ink, bold: true).Fill()
             .With<Label>(l => l.Text = letter)).Sized(U(8), U(8)).TopLeft(U(2), U(2));
@@ -73,9 +72,9 @@ public sealed partial class PanelDilemma
         face.CornerRadius = U(4);
         children.Add(badge);
         var desc = Kit.Label("txt_" + letter.ToLowerInvariant(), size: TextBody, align: TextAlignment.Left)
-            .Sized(Inner - U(14), U(15)).TopLeft(U(12), U(1.5f)).With<Label>(l => l.Wrap = true);
+            .Sized(Inner - U(14), U(10)).TopLeft(U(12), U(1)).With<Label>(l => l.Wrap = true);
         var result = Kit.Label("txt_" + letter.ToLowerInvariant() + "_result", size: TextSmall, align: TextAlignment.Left, bold: true)
-            .Sized(Inner - U(6), U(8)).TopLeft(U(3), U(19)).With<Label>(l => l.Wrap = true);
+            .Sized(Inner - U(6), U(6)).TopLeft(U(3), U(12)).With<Label>(l => l.Wrap = true);
         children.Add(desc);
         children.Add(result);
         var card = Card(name, [.. children]).Sized(Inner, AnswerHeight);

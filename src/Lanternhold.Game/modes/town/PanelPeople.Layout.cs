@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Ui;
 
 public sealed partial class PanelPeople
 {
-    const float Width = 680, Height = 1180, CardWidth = Width - 48, CardHeight = 120, Portrait = 104;
+    const float Width = 680, Height = 1180, CardWidth = Width - 48, CardHeight = 136, Portrait = 104;
 
     /// <summary>The townsfolk window: a line of who the town holds, then one card per person, from the first met to the last.</summary>
     [MainWindow(MainWindowAttribute.Window)]
@@ -44,7 +44,7 @@ public sealed partial class PanelPeople
         var textLeft = Portrait + U(4);
         var name = Kit.Label("txt_name", size: TextBody, align: TextAlignment.Left, bold: true)
             .Sized(CardWidth - textLeft - U(2), U(5)).TopLeft(textLeft, U(1.5f)).OneLine();
-        var desc = Note("txt_desc").Sized(CardWidth - textLeft - U(2), U(8)).TopLeft(textLeft, U(6.5f)).With<Label>(l => l.Wrap = true);
+        var desc = Note("txt_desc").Sized(CardWidth - textLeft - U(2), U(10)).TopLeft(textLeft, U(6)).With<Label>(l => l.Wrap = true);
         var card = WindowParts.Card("item_people", illust, name, desc).Sized(CardWidth, CardHeight);
         var item = card.Add<SupporterListItem>();
         item.img_illust = illust.Get<Image>();

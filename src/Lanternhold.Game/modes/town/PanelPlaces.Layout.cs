@@ -29,9 +29,9 @@ public sealed partial class PanelPlaces
     {
         PanelPlaces? w = null;
         var top = PromptParts.StripHeight + U(2);
-        var stamina = Kit.Label("txt_stamina", size: TextTitle, color: Amber, bold: true).Sized(U(30), U(6)).OneLine();
+        var stamina = Kit.Label("txt_stamina", size: TextTitle, align: TextAlignment.Left, color: Amber, bold: true).Sized(U(48), U(6)).OneLine();
         var charge = OfficeUi.PricedButton("btn_charge", "모두 회복", "Icons/icon_dia",
-            ChargePrice.ToString(CultureInfo.InvariantCulture), () => w!.Charge(), ButtonStyle.Primary, U(24), U(11)).Right(U(2));
+            ChargePrice.ToString(CultureInfo.InvariantCulture), () => w!.Charge(), ButtonStyle.Primary, U(24), U(13)).Right(U(1));
         var visits = Card("visits",
             Note("txt_visits", "방문 기회").Sized(U(30), U(4)).TopLeft(U(3), U(2)),
             stamina.TopLeft(U(3), U(6)),
@@ -52,6 +52,7 @@ public sealed partial class PanelPlaces
         w.btn_charge = charge;
         w.btns_place = [.. places.Select(p => p.Get<Button>()!)];
         w.btn_wander = wander.Get<Button>();
+        w.imgs_place = [.. places.Select(p => p.FindDeep("img_place")!.Get<Engine.Widgets.Image>()!)];
         root.SetActive(false);
         return root;
     }

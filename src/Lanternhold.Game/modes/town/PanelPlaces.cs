@@ -23,6 +23,8 @@ public sealed partial class PanelPlaces : UIWindow
     public List<Button> btns_place = [];
     /// <summary>The wander button: a visit to any place.</summary>
     public Button? btn_wander;
+    /// <summary>The glimpses of the places, greyed while no visit is left.</summary>
+    public List<Image> imgs_place = [];
     public TimeSpan ts_diff;
     public int chance;
 
@@ -58,6 +60,7 @@ public sealed partial class PanelPlaces : UIWindow
         }
         btn_charge?.SetActive(chance <= 0);
         foreach (var b in btns_place) b.SetInteractable(chance > 0);
+        foreach (var img in imgs_place) img.Grey = chance <= 0;
         btn_wander?.SetInteractable(chance > 0);
     }
 
