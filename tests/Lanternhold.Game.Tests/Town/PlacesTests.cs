@@ -116,6 +116,9 @@ public sealed class PlacesTests : TownFixture
         Host.Run(3);
         Assert.Equal("event_market_coin".Localize(), DialogueLine);
         Assert.Equal(950, record.gold);
+        // What the visit cost is shown once its story is closed.
+        Assert.DoesNotContain("reward Gold lost|gold|-50", sent);
+        CloseDialogue();
         Assert.Contains("reward Gold lost|gold|-50", sent);
     }
 

@@ -47,6 +47,7 @@ public sealed partial class PanelDilemma
         w.txt_a_result = resultA;
         w.txt_b_result = resultB;
         w.fill_b = fill;
+        w.Listen();
         root.SetActive(false);
         return root;
     }

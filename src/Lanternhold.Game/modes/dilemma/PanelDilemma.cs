@@ -34,11 +34,18 @@ public sealed partial class PanelDilemma : UIWindow
 
     static readonly Color Unaffordable = Theme.Danger, Affordable = Theme.Parchment;
 
-    protected override void OnCreate()
+    /// <summary>
+    /// Makes this window the one the game manager's offers and the world panel's button reach. Called when the window is
+    /// built, since it starts hidden and wakes only when first shown.
+    /// </summary>
+    void Listen()
     {
-        base.OnCreate();
         ModeHooks.DilemmaOpen = () => this.Exists() && Node.ActiveInHierarchy;
         ModeHooks.OfferDilemma = () => (UmCore.inst as Um)?.pn_world?.btn_dilemma?.SetActive(true);
+        MainScreenHooks.ShowDilemma = () =>
+        {
+            if (this.Exists()) Show();
+        };
     }
 
     /// <summary>Opens with a fresh offer drawn from the table and starts the countdown.</summary>

@@ -113,8 +113,9 @@ public sealed partial class PanelPlaces : UIWindow
                 ("people_" + e.whom + "_first").Localize(), null);
             return;
         }
+        // The effect applies at once; what it brought is shown once the story is closed, so that it is read after it.
+        var outcome = e.Apply();
         Dialogue.inst.Show(bg, "", someone ? TownEvent.IllustOf(e.whom) : "", "",
-            someone ? ("people_" + e.whom).Localize() : "", e.key.Localize(), null);
-        e.GetResult();
+            someone ? ("people_" + e.whom).Localize() : "", e.key.Localize(), outcome == null ? null : outcome.Show);
     }
 }
