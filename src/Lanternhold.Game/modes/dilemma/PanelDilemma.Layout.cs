@@ -78,14 +78,7 @@ public sealed partial class PanelDilemma
             .Sized(Inner - U(6), U(6)).TopLeft(U(3), U(12)).With<Label>(l => l.Wrap = true);
         children.Add(desc);
         children.Add(result);
-        var card = Card(name, [.. children]).Sized(Inner, AnswerHeight);
-        card.Get<Image>()!.RaycastTarget = true;
-        var button = card.Add<Button>();
-        button.NormalColor = new Color(0.92f, 0.92f, 0.92f);
-        button.HoverColor = Color.White;
-        button.PressedColor = new Color(0.74f, 0.74f, 0.74f);
-        button.DisabledColor = new Color(0.55f, 0.55f, 0.55f, 0.7f);
-        button.OnClick.Bind(answer);
+        var card = Card(name, [.. children]).Sized(Inner, AnswerHeight).Tappable(answer);
         return (card, desc.Get<Label>()!, result.Get<Label>()!, fillImage);
     }
 }

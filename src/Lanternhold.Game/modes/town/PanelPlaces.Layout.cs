@@ -69,14 +69,7 @@ public sealed partial class PanelPlaces
             .Sized(CardWidth - textLeft - U(2), U(5)).TopLeft(textLeft, U(2)).OneLine();
         var desc = Note("txt_desc", DescTerm(k)).Sized(CardWidth - textLeft - U(2), U(9)).TopLeft(textLeft, U(7.5f))
             .With<Label>(l => l.Wrap = true);
-        var card = Card("btn_place_" + k, glimpse, name, desc).Sized(CardWidth, CardHeight);
-        card.Get<Engine.Widgets.Image>()!.RaycastTarget = true;
-        var button = card.Add<Button>();
-        button.NormalColor = new Color(0.92f, 0.92f, 0.92f);
-        button.HoverColor = Color.White;
-        button.PressedColor = new Color(0.74f, 0.74f, 0.74f);
-        button.DisabledColor = new Color(0.55f, 0.55f, 0.55f, 0.7f);
-        button.OnClick.Bind(visit);
+        var card = Card("btn_place_" + k, glimpse, name, desc).Sized(CardWidth, CardHeight).Tappable(visit);
         return card;
     }
 }
