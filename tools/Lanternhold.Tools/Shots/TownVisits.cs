@@ -77,6 +77,10 @@ static class TownVisits
     [Shot("dilemma")]
     static void Dilemma(HeadlessHost host) => Ask(host, "feast", 987_654_321);
 
+    /// <summary>A dilemma about one member, named in the agenda, with a wound on one answer.</summary>
+    [Shot("dilemma_private")]
+    static void Private(HeadlessHost host) => Ask(host, "night_watch", 987_654_321);
+
     /// <summary>A dilemma the purse cannot cover on answer A: shut and red.</summary>
     [Shot("dilemma_poor")]
     static void Poor(HeadlessHost host) => Ask(host, "night_watch_hp", 10, new DataDilemma
