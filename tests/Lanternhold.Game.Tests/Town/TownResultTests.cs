@@ -67,6 +67,17 @@ public sealed class TownResultTests : TownFixture
     }
 
     [Fact]
+    public void A_blessing_names_its_minutes_and_its_stats_in_plain_text()
+    {
+        Apply("buffStat");
+        var title = sent.Single();
+        Assert.StartsWith("reward The whole guild is stronger for 30 minutes\n", title);
+        Assert.EndsWith("|buff|0", title);
+        Assert.DoesNotContain("<", title);
+        Assert.Contains("%", title);
+    }
+
+    [Fact]
     public void Gold_lost_at_level_one_is_fifty()
     {
         record.gold = 30;

@@ -26,7 +26,7 @@ public sealed partial class PanelDilemma
         var portrait = Kit.Picture("img_manager").Sized(Portrait - U(2), Portrait - U(2));
         var frame = Card("portrait", portrait).Sized(Portrait, Portrait).TopLeft(0, 0);
         var agenda = Kit.Label("txt_agenda", size: TextBody, align: TextAlignment.Left).Sized(Inner - Portrait - U(2), Portrait + U(4))
-            .TopLeft(Portrait + U(2), 0).With<Label>(l => l.Wrap = true);
+            .TopLeft(Portrait + U(2), 0).With<Label>(l => l.Wrap = true).Rich();
         var head = Kit.Box("agenda", frame, agenda).Sized(Inner, Portrait + U(4)).Top(top);
 
         var answersTop = top + Portrait + U(7);

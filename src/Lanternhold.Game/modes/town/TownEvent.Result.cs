@@ -1,3 +1,4 @@
+using Lanternhold.Engine.Drawing.Text;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.WorldMap;
@@ -45,7 +46,8 @@ public sealed partial class TownEvent
             case "buffStat":
                 var b = DataStats.FromSkill(DataSkill.MakeRandom());
                 World.inst?.AddBuff(BuffStatMinutes, b);
-                return new(StatBuff.LocalizeFormat(BuffStatMinutes, b.ToStringInfo_Buff()), "buff", 0);
+                // The reward pop-up shows plain text, so the lines lose their colour marks.
+                return new(StatBuff.LocalizeFormat(BuffStatMinutes, RichText.Strip(b.ToStringInfo_Buff())), "buff", 0);
             case "resetEquip":
                 return ResetProduct("equip");
             case "resetCurrency":
@@ -101,6 +103,7 @@ public sealed partial class TownEvent
         var tired = members.Where(m => m.st < Def.STAMINA_MAX).ToList();
         var m = tired.Count > 0 ? tired.Sample() : members.Sample();
         m.st = Def.STAMINA_MAX;
-        return new(Rested.LocalizeFormat(StringEx.Literal(m.FullName)), "", 0);
+        // The reward pop-up shows plain text, so the name goes in as written.
+        return new(Rested.LocalizeFormat(m.FullName), "", 0);
     }
 }
