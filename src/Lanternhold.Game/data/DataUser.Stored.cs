@@ -16,7 +16,17 @@ public sealed partial class DataUser
     }
 
     /// <summary>The stored JSON text of the record.</summary>
-    public string ToJson() => JsonSerializer.Serialize(this, RecordJson.Options);
+    public string ToJson()
+    {
+        var held = members.Select(DataHooks.StoredState).ToArray();
+        if (held.All(s => s == null)) return JsonSerializer.Serialize(this, RecordJson.Options);
+        // A fight holds its own roster: what is stored is every member's real state.
+        var node = JsonSerializer.SerializeToNode(this, RecordJson.Options)!;
+        var stored = node[nameof(members)]!.AsArray();
+        for (var i = 0; i < held.Length; i++)
+            if (held[i] is { } s) stored[i]![nameof(DataMember.rx_state)]!["Value"] = (int)s;
+        return node.ToJsonString(RecordJson.Options);
+    }
 
     /// <summary>A record read from its stored text; absent members keep a new record's values.</summary>
     public static DataUser FromJson(string json) =>

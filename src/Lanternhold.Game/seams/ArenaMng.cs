@@ -1,0 +1,6 @@
+// Seam: built by arena.
+namespace Lanternhold.Game.Modes;
+
+public partial class ArenaMng : ModeMng
+{
+}
