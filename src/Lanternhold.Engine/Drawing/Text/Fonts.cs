@@ -152,7 +152,8 @@ public sealed class Fonts
     /// <summary>Per-unit working arrays for one layout at a time, at least <paramref name="length"/> long.</summary>
     internal LayoutScratch Scratch(int length)
     {
-        if (scratch.Advance.Length < length) scratch = new LayoutScratch(Math.Max(length, scratch.Advance.Length * 2));
+        if (scratch.Advance.Length < length)
+            scratch = new LayoutScratch(Math.Max(length, scratch.Advance.Length * 2));
         return scratch;
     }
 
@@ -204,4 +205,6 @@ sealed class LayoutScratch(int length)
     public readonly ushort[] Glyphs = new ushort[length];
     public readonly SKTypeface?[] Faces = new SKTypeface?[length];
     public readonly int[] SpanOf = new int[length];
+    public readonly List<LineSpan> Breaks = [];
+    public readonly List<GlyphRun> Runs = [];
 }

@@ -19,10 +19,11 @@ static class TextLayouter
         faces.Clear();
         Measure(fonts, r, s, spans, advance, glyphs, faces, spanOf);
 
-        var breaks = LineBreaker.Break(s, advance, r.MaxWidth, fonts.Language == "ko", out var split);
+        var breaks = LineBreaker.Break(s, advance, r.MaxWidth, fonts.Language == "ko", out var split, scratch.Breaks);
         var x = new float[n];
         var lines = new TextLine[breaks.Count];
-        var runs = new List<GlyphRun>();
+        var runs = scratch.Runs;
+        runs.Clear();
         var builder = fonts.BlobBuilder;
         var top = 0f;
         for (var li = 0; li < breaks.Count; li++)
@@ -37,7 +38,9 @@ static class TextLayouter
                 first, runs.Count - first);
             top += height;
         }
-        return new TextLayout(r, s, lines, [.. runs], x, split);
+        var layout = new TextLayout(r, s, lines, [.. runs], x, split);
+        runs.Clear();
+        return layout;
     }
 
     static float SizeOf(in TextRequest r, in StyleSpan span) => span.Size is { } t ? r.Scaled(t) : r.Size;
