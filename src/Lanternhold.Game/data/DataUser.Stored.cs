@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Data;
@@ -15,8 +16,28 @@ public sealed partial class DataUser
         return new DataUser { name = name, emblem = emblem, dia = 30, lv = 1, attendance = 0 };
     }
 
-    /// <summary>The stored JSON text of the record.</summary>
-    public string ToJson() => JsonSerializer.Serialize(this, RecordJson.Options);
+    /// <summary>
+    /// The stored JSON text of the record. A member whose roster state a side mode holds for the length of a fight is
+    /// written with the state it keeps, so that a save in the middle of a fight never stores the fight's line-up.
+    /// </summary>
+    public string ToJson()
+    {
+        var json = JsonSerializer.Serialize(this, RecordJson.Options);
+        return members.Exists(m => m.keptState != null) ? WithKeptStates(json) : json;
+    }
+
+    string WithKeptStates(string json)
+    {
+        var root = JsonNode.Parse(json)!;
+        var stored = root["members"]!.AsArray();
+        for (var i = 0; i < members.Count && i < stored.Count; i++)
+        {
+            if (members[i].keptState is not { } kept || stored[i] is not JsonObject m) continue;
+            m["state"] = (int)kept;
+            if (m["rx_state"] is JsonObject mirror) mirror["Value"] = (int)kept;
+        }
+        return root.ToJsonString(RecordJson.Options);
+    }
 
     /// <summary>A record read from its stored text; absent members keep a new record's values.</summary>
     public static DataUser FromJson(string json) =>

@@ -1,0 +1,30 @@
+using Lanternhold.Game.Flow;
+
+namespace Lanternhold.Game.Modes;
+
+/// <summary>
+/// Where the Arena and the Duel differ, in one table: the state and field, the chance clock, the route and the rating
+/// it sends, the events, the time limit, and the win bonus by how the opponent's rating compared with the player's.
+/// </summary>
+public sealed record VersusRules(
+    GameState State,
+    int Stage,
+    int CoolTime,
+    int MaxChance,
+    int TimeLimit,
+    string Route,
+    string TryEvent,
+    string ChargeEvent,
+    int WinAgainstBot,
+    int WinAgainstHigher,
+    int WinAgainstEqual,
+    int WinAgainstLower)
+{
+    /// <summary>The rating change of a win: a bot, a player above, level with or below the player (the rival: none).</summary>
+    public int WinBonus(OppType type, int theirs, int mine) => type switch
+    {
+        OppType.RIVAL => 0,
+        OppType.BOT => WinAgainstBot,
+        _ => theirs > mine ? WinAgainstHigher : theirs == mine ? WinAgainstEqual : WinAgainstLower,
+    };
+}
