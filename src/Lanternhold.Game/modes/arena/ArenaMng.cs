@@ -17,12 +17,13 @@ public sealed partial class ArenaMng : VersusMng
     public const int COOLTIME = 14400, MAX_CHANCE = 3, MAX_ROSTER = 6, TIME_LIMIT = 120;
 
     public static readonly VersusRules Table = new(GameState.ARENA, World.ARENA, COOLTIME, MAX_CHANCE, TIME_LIMIT,
-        Protocol.Routes.FindMatch, "arena", "arena", WinAgainstBot: 2, WinAgainstHigher: 11, WinAgainstEqual: 3, WinAgainstLower: 2);
+        Protocol.Routes.FindMatch, "arena", "arena", WinAgainstBot: 2, WinAgainstHigher: 11, WinAgainstEqual: 3, WinAgainstLower: 2,
+        RivalChance: 4, BotChance: 20);
 
     public PanelAskArena? pn_ask;
     public PanelArena? pn_arena;
 
-    public override VersusRules Rules => Table;
+    public override VersusRules Rules { get; set; } = Table;
     public override PanelVersus? Overlay => pn_arena;
     public override PanelAskVersus? Ask => pn_ask;
 
@@ -49,12 +50,12 @@ public sealed partial class ArenaMng : VersusMng
 
     protected override OppType ChooseOpponent(string res, out DataArenaOpponent opp)
     {
-        if (RandomEx.Chance(4, 100))
+        if (RandomEx.Chance(Rules.RivalChance, 100))
         {
             opp = DataArenaOpponent.BotBlackSands();
             return OppType.RIVAL;
         }
-        if (User.data.mmr < 3 || RandomEx.Chance(20, 100) || res.Trim().Length == 0)
+        if (User.data.mmr < 3 || RandomEx.Chance(Rules.BotChance, 100) || res.Trim().Length == 0)
         {
             opp = DataArenaOpponent.BotForNewbie();
             return OppType.BOT;

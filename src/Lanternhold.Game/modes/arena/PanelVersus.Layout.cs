@@ -29,7 +29,10 @@ public abstract partial class PanelVersus
         var mine = Banner("me").At(0, -BannerHeight / 2 - U(7));
         var vs = Kit.Label("txt_vs", VersusTerm, TextTitle * 2, color: Amber, bold: true).Sized(U(20), U(12));
         var dim = new Node("dim").Fill(-2000);
-        dim.Add<Image>().Color = Dim;
+        var dimImage = dim.Add<Image>();
+        dimImage.Color = Dim;
+        // The intro only shows the two guilds: the quit button and the field stay within reach under it.
+        dimImage.RaycastTarget = false;
         dim.AddChild(vs);
         dim.AddChild(oppo);
         dim.AddChild(mine);

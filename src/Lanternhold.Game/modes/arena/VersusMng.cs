@@ -38,7 +38,8 @@ public abstract partial class VersusMng : Component
     // The screen is black between the fade-in and the fade-out of the start.
     bool black;
 
-    public abstract VersusRules Rules { get; }
+    /// <summary>This mode's row of the table (a test may pin its chances).</summary>
+    public abstract VersusRules Rules { get; set; }
 
     /// <summary>The overlay over the field while the fight runs.</summary>
     public abstract PanelVersus? Overlay { get; }

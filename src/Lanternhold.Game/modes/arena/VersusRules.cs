@@ -4,7 +4,8 @@ namespace Lanternhold.Game.Modes;
 
 /// <summary>
 /// Where the Arena and the Duel differ, in one table: the state and field, the chance clock, the route and the rating
-/// it sends, the events, the time limit, and the win bonus by how the opponent's rating compared with the player's.
+/// it sends, the events, the time limit, and the win bonus by how the opponent's rating compared with the player's, and the chances (in 100) of the rival
+/// and of a bot in place of a matched guild.
 /// </summary>
 public sealed record VersusRules(
     GameState State,
@@ -18,7 +19,9 @@ public sealed record VersusRules(
     int WinAgainstBot,
     int WinAgainstHigher,
     int WinAgainstEqual,
-    int WinAgainstLower)
+    int WinAgainstLower,
+    int RivalChance,
+    int BotChance)
 {
     /// <summary>The rating change of a win: a bot, a player above, level with or below the player (the rival: none).</summary>
     public int WinBonus(OppType type, int theirs, int mine) => type switch

@@ -18,12 +18,13 @@ public sealed partial class DuelMng : VersusMng
     public const int HpTimes = 3;
 
     public static readonly VersusRules Table = new(GameState.DUEL, World.DUEL, COOLTIME, MAX_CHANCE, TIME_LIMIT,
-        Protocol.Routes.FindMatchDuel, "Duel", "Duel", WinAgainstBot: 2, WinAgainstHigher: 4, WinAgainstEqual: 3, WinAgainstLower: 2);
+        Protocol.Routes.FindMatchDuel, "Duel", "Duel", WinAgainstBot: 2, WinAgainstHigher: 4, WinAgainstEqual: 3, WinAgainstLower: 2,
+        RivalChance: 0, BotChance: 20);
 
     public PanelAskDuel? pn_ask;
     public PanelDuel? pn_duel;
 
-    public override VersusRules Rules => Table;
+    public override VersusRules Rules { get; set; } = Table;
     public override PanelVersus? Overlay => pn_duel;
     public override PanelAskVersus? Ask => pn_ask;
 
@@ -52,7 +53,7 @@ public sealed partial class DuelMng : VersusMng
 
     protected override OppType ChooseOpponent(string res, out DataArenaOpponent opp)
     {
-        var type = res.Trim().Length == 0 || User.data.duel < 2 || RandomEx.Chance(20, 100)
+        var type = res.Trim().Length == 0 || User.data.duel < 2 || RandomEx.Chance(Rules.BotChance, 100)
             ? Bot(out opp)
             : ReadOpponent(res, out opp);
         var fighter = type == OppType.BOT ? opp.members.Sample() : opp.members.FirstOrDefault(m => m.isCap) ?? opp.members[0];
