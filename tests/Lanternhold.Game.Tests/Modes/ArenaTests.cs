@@ -119,4 +119,20 @@ public class ArenaTests : VersusFixture
         Assert.Equal(boxes + 1, record.rbox);
         Assert.Equal(1, Rewards("rbox"));
     }
+
+    [Fact]
+    public void A_saved_guild_with_an_item_this_game_does_not_know_is_met_as_a_bot()
+    {
+        var odd = Weak();
+        odd.equips[0] = new DataItem { key = "sword_from_elsewhere" };
+        Rival("Odd Folk", "Hello", odd);
+        Arena.Rules = ArenaMng.Table with { RivalChance = 0, BotChance = 0 };
+
+        Enter(AskArena);
+
+        Assert.Equal(OppType.BOT, Arena.oppType);
+        Assert.NotEqual("Odd Folk", Arena.pn_arena!.txt_oppo!.Text);
+        Assert.Equal(record.members.Count, Arena.opp!.members.Count);
+        Assert.Equal(GameState.ARENA, GM.inst.state);
+    }
 }
