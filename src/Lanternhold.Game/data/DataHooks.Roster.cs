@@ -31,6 +31,9 @@ public static partial class DataHooks
     /// <summary>A member dealt damage (the Chaos score counts it while that mode runs).</summary>
     public static Action<DataMember, int> DamageDealt { get; set; } = (_, _) => { };
 
+    /// <summary>The roster state a member is stored with while a fight holds another; null: its own.</summary>
+    public static Func<DataMember, RosterState?> StoredState { get; set; } = _ => null;
+
     static void ResetRoster()
     {
         Members = () => [];
@@ -43,5 +46,6 @@ public static partial class DataHooks
         EquipmentChanged = _ => { };
         Fired = _ => { };
         DamageDealt = (_, _) => { };
+        StoredState = _ => null;
     }
 }

@@ -70,12 +70,6 @@ public partial class DataMember : DataCharacter, IJsonOnDeserialized
     /// <summary>Seconds left of the world panel's bonus.</summary>
     [JsonIgnore] public int bonus;
 
-    /// <summary>
-    /// The roster state a side mode keeps for the member while its fight overrides <see cref="state"/>, or null. The
-    /// stored record holds this one (<see cref="DataUser.ToJson"/>).
-    /// </summary>
-    [JsonIgnore] public RosterState? keptState;
-
     /// <summary>Captain: one at a time, and the Duel's fighter.</summary>
     [O(101)]
     public bool isCap { get => _isCap; set => rx_isCap.Value = _isCap = value; }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Data;
@@ -16,27 +15,22 @@ public sealed partial class DataUser
         return new DataUser { name = name, emblem = emblem, dia = 30, lv = 1, attendance = 0 };
     }
 
-    /// <summary>
-    /// The stored JSON text of the record. A member whose roster state a side mode holds for the length of a fight is
-    /// written with the state it keeps, so that a save in the middle of a fight never stores the fight's line-up.
-    /// </summary>
+    /// <summary>The stored JSON text of the record.</summary>
     public string ToJson()
     {
-        var json = JsonSerializer.Serialize(this, RecordJson.Options);
-        return members.Exists(m => m.keptState != null) ? WithKeptStates(json) : json;
-    }
-
-    string WithKeptStates(string json)
-    {
-        var root = JsonNode.Parse(json)!;
-        var stored = root["members"]!.AsArray();
-        for (var i = 0; i < members.Count && i < stored.Count; i++)
-        {
-            if (members[i].keptState is not { } kept || stored[i] is not JsonObject m) continue;
-            m["state"] = (int)kept;
-            if (m["rx_state"] is JsonObject mirror) mirror["Value"] = (int)kept;
-        }
-        return root.ToJsonString(RecordJson.Options);
+        var held = members.Select(DataHooks.StoredState).ToArray();
+        if (held.All(s => s == null)) return JsonSerializer.Serialize(this, RecordJson.Options);
+        // A fight holds its own roster: what is stored is every member's real state.
+        var node = JsonSerializer.SerializeToNode(this, RecordJson.Options)!;
+        var stored = node[nameof(members)]!.AsArray();
+        for (var i = 0; i < held.Length; i++)
+            if (held[i] is { } s)
+            {
+                // The plain value is what a reading takes; the mirror is written beside it to match.
+                stored[i]![nameof(DataMember.state)] = (int)s;
+                stored[i]![nameof(DataMember.rx_state)]!["Value"] = (int)s;
+            }
+        return node.ToJsonString(RecordJson.Options);
     }
 
     /// <summary>A record read from its stored text; absent members keep a new record's values.</summary>

@@ -20,7 +20,7 @@ public static class MainScene
         Um.Layout(canvas);
         MainWindows.BuildInto(canvas);
         _ = map;
-        scene.CreateRoot("GM").Add<GM>();
+        Modes.ModeShell.Attach(scene.CreateRoot("GM").Add<GM>());
     }
 
     /// <summary>The map alone: background, clouds, characters, markers, floaters and touch input (the bench and tests use it).</summary>

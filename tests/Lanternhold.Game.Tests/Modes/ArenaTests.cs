@@ -9,7 +9,7 @@ public class ArenaTests : VersusFixture
 {
     RosterState[] States() => [.. record.members.Select(m => m.state)];
 
-    void RunToEnd(VersusMng mng, float seconds = 130) => Host.RunUntil(() => mng.Overlay!.pn_back!.ActiveSelf, seconds);
+    void RunToEnd(VersusMng mng, float seconds = 130) => Host.RunUntil(() => mng.Versus!.pn_back!.ActiveSelf, seconds);
 
     int Rewards(string type) => sent.Count(s => s.StartsWith("reward ") && s.Contains("|" + type + "|"));
 
@@ -19,7 +19,7 @@ public class ArenaTests : VersusFixture
         Assert.Equal(before, States());
         Assert.Equal(57, record.wave);
         Assert.All(record.members, m => Assert.True(m.hp_cur <= m.stat.hp));
-        Assert.All(record.members, m => Assert.Null(m.keptState));
+        Assert.False(FightRoster.IsHeld);
         Assert.DoesNotContain(World.members, u => u.data!.state == RosterState.REST && u.Node.ActiveSelf);
     }
 
@@ -34,11 +34,11 @@ public class ArenaTests : VersusFixture
 
         Assert.Equal(OppType.USER, Arena.oppType);
         Assert.Equal(GameState.ARENA, GM.inst.state);
-        Assert.Equal(2, Arena.Chances);
+        Assert.Equal(2, Arena.GetChance());
         Assert.Equal(99, record.mmr);
-        Assert.Equal(StringEx.Literal("Tide <b>Watch</b>"), Arena.pn_arena!.txt_oppo!.Text);
-        Assert.Contains(StringEx.Literal("<i>We never blink</i>"), Arena.pn_arena.txt_oppo_slogan!.Text);
-        Assert.Equal("100", Arena.pn_arena.txt_me_score!.Text);
+        Assert.Equal(StringEx.Literal("Tide <b>Watch</b>"), Arena.Versus!.txt_oppo!.Text);
+        Assert.Contains(StringEx.Literal("<i>We never blink</i>"), Arena.Versus!.txt_oppo_slogan!.Text);
+        Assert.Equal("100", Arena.Versus!.txt_me_score!.Text);
         Assert.All(Arena.opp!.members, m => Assert.Equal(-1, m.hiredAt));
         Assert.Equal(2, World.enemies.Count(e => e?.data != null));
 
@@ -47,9 +47,9 @@ public class ArenaTests : VersusFixture
 
         RunToEnd(Arena);
         Assert.True(Arena.isWin);
-        Arena.pn_arena.Quit();
+        Arena.Versus!.Quit();
         Assert.True(Arena.isWin);
-        Host.Click(Arena.pn_arena.pn_back!.Find("btn_back")!);
+        Host.Click(Arena.Versus!.pn_back!.Find("btn_back")!);
 
         AssertBackInNormalPlay(before);
         Assert.Equal(110, record.mmr);
@@ -70,11 +70,11 @@ public class ArenaTests : VersusFixture
 
         Enter(AskArena);
         Assert.Equal(OppType.BOT, Arena.oppType);
-        Assert.Contains(Arena.pn_arena!.txt_oppo!.Text, DataArenaOpponent.arr_guildName.Select(k => k.Localize()));
+        Assert.Contains(Arena.Versus!.txt_oppo!.Text, DataArenaOpponent.arr_guildName.Select(k => k.Localize()));
         switch (ending)
         {
             case "quit":
-                Host.Click(Arena.pn_arena.Node.Find("btn_quit")!);
+                Host.Click(Arena.Versus!.Node.Find("btn_quit")!);
                 break;
             case "wipe-out":
                 foreach (var unit in World.members.Where(u => u.data!.state == RosterState.BATTLE)) unit.AddHp(-1_000_000, default);
@@ -86,15 +86,15 @@ public class ArenaTests : VersusFixture
                 break;
         }
         Host.Step();
-        Assert.True(Arena.pn_arena.pn_back!.ActiveSelf);
+        Assert.True(Arena.Versus!.pn_back!.ActiveSelf);
         Assert.False(Arena.isWin);
-        Assert.Equal(Loss(), Arena.pn_arena.txt_back!.Text);
+        Assert.Equal(Loss(), Arena.Versus!.txt_back!.Text);
 
         Host.Run(7.2f);
 
         AssertBackInNormalPlay(before);
         Assert.Equal(99, record.mmr);
-        Assert.Equal(2, Arena.Chances);
+        Assert.Equal(2, Arena.GetChance());
         Assert.Equal(1, Rewards("soul"));
         Assert.InRange(record.soul - soul, 10, 100);
     }
@@ -109,11 +109,11 @@ public class ArenaTests : VersusFixture
 
         Enter(AskArena);
         Assert.Equal(OppType.RIVAL, Arena.oppType);
-        Assert.Equal("Black Sands", Arena.pn_arena!.txt_oppo!.Text);
+        Assert.Equal("Black Sands", Arena.Versus!.txt_oppo!.Text);
         Assert.Equal(100, record.mmr);
         Assert.All(Arena.opp!.members, m => Assert.True(m.lv >= 20));
-        Host.Click(Arena.pn_arena.Node.Find("btn_quit")!);
-        Host.Click(Arena.pn_arena.pn_back!.Find("btn_back")!);
+        Host.Click(Arena.Versus!.Node.Find("btn_quit")!);
+        Host.Click(Arena.Versus!.pn_back!.Find("btn_back")!);
 
         Assert.Equal(100, record.mmr);
         Assert.Equal(boxes + 1, record.rbox);
@@ -131,7 +131,7 @@ public class ArenaTests : VersusFixture
         Enter(AskArena);
 
         Assert.Equal(OppType.BOT, Arena.oppType);
-        Assert.NotEqual("Odd Folk", Arena.pn_arena!.txt_oppo!.Text);
+        Assert.NotEqual("Odd Folk", Arena.Versus!.txt_oppo!.Text);
         Assert.Equal(record.members.Count, Arena.opp!.members.Count);
         Assert.Equal(GameState.ARENA, GM.inst.state);
     }

@@ -22,8 +22,8 @@ public class DuelTests : VersusFixture
         Assert.Equal(OppType.USER, Duel.oppType);
         Assert.Equal(GameState.DUEL, GM.inst.state);
         Assert.Equal(9, record.duel);
-        Assert.Equal(2, Duel.Chances);
-        Assert.Equal("10", Duel.pn_duel!.txt_me_score!.Text);
+        Assert.Equal(2, Duel.GetChance());
+        Assert.Equal("10", Duel.Versus!.txt_me_score!.Text);
         var fighter = Assert.Single(Duel.opp!.members);
         Assert.Equal(theirCaptain.family, fighter.family);
         Assert.Equal(-1, fighter.hiredAt);
@@ -34,7 +34,7 @@ public class DuelTests : VersusFixture
         Assert.Equal(captain.stat.hp, captain.hp_cur);
         Assert.Equal(before, DataUser.FromJson(record.ToJson()).members.Select(m => m.state));
 
-        Host.RunUntil(() => Duel.pn_duel.pn_back!.ActiveSelf, 95);
+        Host.RunUntil(() => Duel.Versus!.pn_back!.ActiveSelf, 95);
         Assert.True(Duel.isWin);
         Host.Run(7.2f);
 
@@ -57,7 +57,7 @@ public class DuelTests : VersusFixture
         Host.Run(1);
 
         Assert.False(Duel.IsRunning);
-        Assert.Equal(3, Duel.Chances);
+        Assert.Equal(3, Duel.GetChance());
         Assert.True(AskDuel.Node.ActiveSelf);
         Assert.Equal(GameState.NORMAL, GM.inst.state);
     }
@@ -74,8 +74,8 @@ public class DuelTests : VersusFixture
         Assert.InRange(fighter.lv, 36, 38);
         Assert.Equal(-1, fighter.hiredAt);
         Assert.Equal(0, record.duel);
-        Host.Click(Duel.pn_duel!.Node.Find("btn_quit")!);
-        Host.Click(Duel.pn_duel.pn_back!.Find("btn_back")!);
+        Host.Click(Duel.Versus!.Node.Find("btn_quit")!);
+        Host.Click(Duel.Versus!.pn_back!.Find("btn_back")!);
         Assert.Equal(0, record.duel);
         Assert.Equal(GameState.NORMAL, GM.inst.state);
     }

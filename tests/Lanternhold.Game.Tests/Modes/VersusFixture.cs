@@ -46,9 +46,10 @@ public abstract class VersusFixture : ServerFixture, IDisposable
             MainScene.BuildMap(s);
             var canvas = s.CreateRoot("Canvas");
             canvas.Size = s.CanvasSize;
-            foreach (var build in new[] { ArenaMng.Build, DuelMng.Build, PanelAskArena.Build, PanelAskDuel.Build }) build().SetParent(canvas);
+            foreach (var build in new[] { PanelArena.Build, PanelDuel.Build, PanelAskArena.Build, PanelAskDuel.Build }) build().SetParent(canvas);
         });
         Host.Director.LoadSceneNow("versus");
+        ModeShell.Attach(GM.inst);
         Hire(3, 40, RosterState.BATTLE);
         Hire(1, 40, RosterState.REST);
         record.members[0].isCap = true;
@@ -60,8 +61,8 @@ public abstract class VersusFixture : ServerFixture, IDisposable
     }
 
     protected World World => World.inst!;
-    protected ArenaMng Arena => Host.Director.Scene.FindFirst<ArenaMng>()!;
-    protected DuelMng Duel => Host.Director.Scene.FindFirst<DuelMng>()!;
+    protected static ArenaMng Arena => GM.inst.arena!;
+    protected static DuelMng Duel => GM.inst.duel!;
     protected PanelAskArena AskArena => Host.Director.Scene.FindAll<PanelAskArena>(true)[0];
     protected PanelAskDuel AskDuel => Host.Director.Scene.FindAll<PanelAskDuel>(true)[0];
 
@@ -110,7 +111,7 @@ public abstract class VersusFixture : ServerFixture, IDisposable
     }
 
     /// <summary>Opens the entry pop-up, presses its start button and waits for the fight to be under way.</summary>
-    protected void Enter(PanelAskVersus ask)
+    protected void Enter(PanelAskMode ask)
     {
         ask.Show();
         Host.Step();

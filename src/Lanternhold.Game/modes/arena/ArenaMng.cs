@@ -16,21 +16,19 @@ public sealed partial class ArenaMng : VersusMng
 {
     public const int COOLTIME = 14400, MAX_CHANCE = 3, MAX_ROSTER = 6, TIME_LIMIT = 120;
 
-    public static readonly VersusRules Table = new(GameState.ARENA, World.ARENA, COOLTIME, MAX_CHANCE, TIME_LIMIT,
-        Protocol.Routes.FindMatch, "arena", "arena", WinAgainstBot: 2, WinAgainstHigher: 11, WinAgainstEqual: 3, WinAgainstLower: 2,
-        RivalChance: 4, BotChance: 20);
+    public static readonly VersusRules Table = new(Protocol.Routes.FindMatch, "arena", WinAgainstBot: 2, WinAgainstHigher: 11,
+        WinAgainstEqual: 3, WinAgainstLower: 2, RivalChance: 4, BotChance: 20);
 
     public PanelAskArena? pn_ask;
     public PanelArena? pn_arena;
 
     public override VersusRules Rules { get; set; } = Table;
-    public override PanelVersus? Overlay => pn_arena;
-    public override PanelAskVersus? Ask => pn_ask;
+    public override PanelVersus? Versus => pn_arena ??= Find<PanelArena>();
+    public override PanelAskMode? Ask => pn_ask ??= Find<PanelAskArena>();
 
     public override int Score(DataUser d) => d.mmr;
     protected override int Score(DataArenaOpponent o) => o.mmr;
     protected override void AddScore(int n) => User.inst.AddMMR(n);
-    protected override ref DateTime ChanceClock(DataUser d) => ref d.dt_arena;
 
     protected override void OnTry() => User.inst.RecordAccrued(User.key_record_arena, 1);
 

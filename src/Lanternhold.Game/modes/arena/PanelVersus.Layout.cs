@@ -10,54 +10,34 @@ namespace Lanternhold.Game.Modes;
 
 public abstract partial class PanelVersus
 {
-    public const string QuitTerm = "포기", BackTerm = "돌아가기", VersusTerm = "VS";
+    public const string VersusTerm = "VS";
 
-    const float BannerWidth = 640, BannerHeight = 168, HudTop = 120;
+    const float BannerWidth = 640, BannerHeight = 168, HudTop = 176;
 
     /// <summary>
-    /// The overlay's tree: the clock, the life bar and the quit button along the top of the field; the dimmed intro
-    /// with the opponent's banner above the "VS" and the guild's below; and the end panel with the result.
+    /// The overlay's tree on the shell's (dim, quit button, end panel): the clock and the life bar along the top of the
+    /// field, and inside the dim the opponent's banner above the "VS" and the guild's below.
     /// </summary>
-    public static Node Build<T>(string name) where T : PanelVersus, new()
+    protected static Node Build<T>(string name) where T : PanelVersus, new()
     {
-        var time = Kit.Label("txt_time", "", TextTitle, color: Amber, bold: true).Sized(U(12), U(6)).TopLeft(U(3), HudTop);
-        var life = LifeBar().Sized(U(52), U(3)).Top(HudTop + U(1.5f));
-        T? me = null;
-        var quit = Kit.Button("btn_quit", QuitTerm, () => me!.Quit(), ButtonStyle.Danger).Sized(U(14), U(6)).TopRight(U(3), HudTop);
-
-        var oppo = Banner("oppo").At(0, BannerHeight / 2 + U(7));
-        var mine = Banner("me").At(0, -BannerHeight / 2 - U(7));
+        var time = Kit.Label("txt_time", "", TextTitle, color: Amber, bold: true).Sized(U(12), U(6)).TopLeft(U(2), HudTop + U(1));
+        var life = LifeBar().Sized(U(50), U(3)).TopLeft(U(15), HudTop + U(2.5f));
+        var w = ModeUi.BuildOverlay<T>(name, out var root, time, life);
+        var oppo = Banner("oppo").At(0, BannerHeight / 2 + U(8));
+        var mine = Banner("me").At(0, -BannerHeight / 2 - U(8));
         var vs = Kit.Label("txt_vs", VersusTerm, TextTitle * 2, color: Amber, bold: true).Sized(U(20), U(12));
-        var dim = new Node("dim").Fill(-2000);
-        var dimImage = dim.Add<Image>();
-        dimImage.Color = Dim;
+        w.dim!.AddChild(vs);
+        w.dim.AddChild(oppo);
+        w.dim.AddChild(mine);
         // The intro only shows the two guilds: the quit button and the field stay within reach under it.
-        dimImage.RaycastTarget = false;
-        dim.AddChild(vs);
-        dim.AddChild(oppo);
-        dim.AddChild(mine);
-        dim.SetActive(false);
-
-        var result = Kit.Label("txt_back", "", TextTitle * 1.5f, color: Amber, bold: true).Sized(U(60), U(10)).Top(U(4));
-        var countdown = Kit.Label("txt_state_autoBack", "", TextBody, color: ParchmentDim).With<Label>(l => l.Wrap = true)
-            .Sized(U(60), U(8)).Top(U(15));
-        var back = Kit.Button("btn_back", BackTerm, () => me!.Back(), ButtonStyle.Primary).Sized(U(30), ButtonHeight).Bottom(U(4));
-        var end = Kit.Panel("pn_back", result, countdown, back).Sized(U(68), U(38));
-        end.SetActive(false);
-
-        var root = Kit.Box(name, time, life, quit, dim, end).Fill();
-        me = root.Add<T>();
-        me.txt_time = time.Get<Label>();
-        me.slider_life = life.Get<Slider>();
-        me.dim = dim.Get<Image>();
-        me.oppo = oppo;
-        me.me = mine;
-        (me.txt_oppo, me.txt_oppo_slogan, me.txt_oppo_score, me.emblem_oppo) = Parts(oppo);
-        (me.txt_me, me.txt_my_slogan, me.txt_me_score, me.emblem_me) = Parts(mine);
-        me.pn_back = end;
-        me.txt_back = result.Get<Label>();
-        me.txt_state_autoBack = countdown.Get<Label>();
-        root.SetActive(false);
+        if (w.dim.Get<Image>() is { } shade) shade.RaycastTarget = false;
+        w.txt_time = time.Get<Label>();
+        w.slider_life = life.Get<Slider>();
+        w.oppo = oppo;
+        w.me = mine;
+        (w.txt_oppo, w.txt_oppo_slogan, w.txt_oppo_score, w.emblem_oppo) = Parts(oppo);
+        (w.txt_me, w.txt_my_slogan, w.txt_me_score, w.emblem_me) = Parts(mine);
+        w.txt_back = root.FindDeep("txt_back")?.Get<Label>();
         return root;
     }
 
@@ -80,8 +60,7 @@ public abstract partial class PanelVersus
         var score = Kit.Label("score", "", TextTitle, TextAlignment.Right, Amber, bold: true).With<Label>(OneLine)
             .Sized(U(30), U(6)).Bottom(U(1.5f));
         score.Position2 = new(U(14), score.Position2.Y);
-        var banner = Kit.Panel(name, emblem, words, score).Sized(BannerWidth, BannerHeight);
-        return banner;
+        return Kit.Panel(name, emblem, words, score).Sized(BannerWidth, BannerHeight);
     }
 
     static void OneLine(Label l)
@@ -90,7 +69,7 @@ public abstract partial class PanelVersus
         l.Overflow = TextOverflow.Clip;
     }
 
-    // The share of the field's hit points still on the guild's side: a night track, a green fill.
+    // The share of the field's hit points still on the guild's side: green over an ember-red track.
     static Node LifeBar()
     {
         var fill = new Node("fill");

@@ -11,32 +11,28 @@ namespace Lanternhold.Game.Modes;
 
 /// <summary>
 /// The overlay over the field in the Arena and the Duel: the versus intro, the clock and the life bar while the fight
-/// runs, and the end panel that counts down to the return. It is a plain object, not a window: the field stays live.
+/// runs, and the end panel with the result word that counts down to the return (the shell's overlay).
 /// </summary>
-public abstract partial class PanelVersus : Component
+public abstract partial class PanelVersus : PanelModeOverlay
 {
-    public const int SEC_AUTOBACK = 7;
-    public const string AutoBack = "{0}초 후 자동으로 복귀합니다.";
-
     /// <summary>Where the banners wait off screen, left and right.</summary>
     public const float OffScreen = 3000;
 
-    public Image? dim;
     public Node? oppo, me;
     public Label? txt_oppo, txt_me, txt_oppo_slogan, txt_my_slogan, txt_oppo_score, txt_me_score;
     public GuildEmblem? emblem_oppo, emblem_me;
-    public Label? txt_time;
+    public Label? txt_time, txt_back;
     public Slider? slider_life;
-    public Node? pn_back;
-    public Label? txt_back, txt_state_autoBack;
 
-    /// <summary>The mode this overlay belongs to.</summary>
-    public abstract VersusMng? Mng { get; }
+    /// <summary>The manager of this overlay's mode, as its fight.</summary>
+    public abstract VersusMng? Fight { get; }
 
-    /// <summary>The player's score on this mode's board, as shown (before the start's point).</summary>
+    public override ModeMng? Mng => Fight;
+
+    /// <summary>The opponent's score on this mode's board.</summary>
     protected abstract int OpponentScore(DataArenaOpponent r);
 
-    /// <summary>Shows the two guilds and plays the versus intro.</summary>
+    /// <summary>Shows the two guilds (player text shown as written) and plays the versus intro.</summary>
     public void Show(DataArenaOpponent? r)
     {
         var d = User.data;
@@ -49,10 +45,9 @@ public abstract partial class PanelVersus : Component
         }
         Set(txt_me, StringEx.Literal(d.name));
         Set(txt_my_slogan, Quoted(d.slogan));
-        Set(txt_me_score, StringEx.FormatSafe("{0:n0}", Mng?.shownScore ?? 0));
+        Set(txt_me_score, StringEx.FormatSafe("{0:n0}", Fight?.shownScore ?? 0));
         emblem_me?.Renew(d.emblem ?? "");
-        pn_back?.SetActive(false);
-        Node.SetActive(true);
+        Open(0);
         StartSequence(Co_Transit());
     }
 
@@ -63,16 +58,16 @@ public abstract partial class PanelVersus : Component
         if (l != null) l.Text = text;
     }
 
-    /// <summary>The dim and the banners sliding in from both sides; after four seconds they leave again.</summary>
+    /// <summary>The dim and the banners sliding in from both sides; four seconds after they start they leave again.</summary>
     IEnumerator<Wait> Co_Transit()
     {
-        dim?.Node.SetActive(true);
+        dim?.SetActive(true);
         Place(OffScreen);
         yield return Wait.Game(1);
         oppo?.MoveXTo(0, 0.7f);
         me?.MoveXTo(0, 0.7f);
         yield return Wait.Game(4);
-        dim?.Node.SetActive(false);
+        dim?.SetActive(false);
         oppo?.KillTweens();
         me?.KillTweens();
         Place(OffScreen);
@@ -93,33 +88,13 @@ public abstract partial class PanelVersus : Component
         if (slider_life != null) slider_life.Value = share;
     }
 
-    /// <summary>The quit button: the fight is lost.</summary>
-    public void Quit() => Mng?.Finish(false);
-
     /// <summary>The end panel with the result word, counting down to the return.</summary>
     public void ShowEnd(string result)
     {
         Set(txt_back, result);
-        pn_back?.SetActive(true);
-        StopAllSequences();
-        dim?.Node.SetActive(false);
+        oppo?.KillTweens();
+        me?.KillTweens();
         Place(OffScreen);
-        StartSequence(Co_AutoBack());
+        ShowEnd();
     }
-
-    IEnumerator<Wait> Co_AutoBack()
-    {
-        for (var n = SEC_AUTOBACK - 1; n >= 0; n--)
-        {
-            Set(txt_state_autoBack, AutoBack.LocalizeFormat(n));
-            yield return Wait.Game(1);
-        }
-        Back();
-    }
-
-    /// <summary>Back to normal play now (the end panel's button, or the countdown's end).</summary>
-    public void Back() => Mng?.BackToXStage();
-
-    /// <summary>Hides the overlay, which stops its intro and countdown.</summary>
-    public void Hide() => Node.SetActive(false);
 }

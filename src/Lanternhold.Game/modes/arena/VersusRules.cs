@@ -1,21 +1,13 @@
-using Lanternhold.Game.Flow;
-
 namespace Lanternhold.Game.Modes;
 
 /// <summary>
-/// Where the Arena and the Duel differ, in one table: the state and field, the chance clock, the route and the rating
-/// it sends, the events, the time limit, and the win bonus by how the opponent's rating compared with the player's, and the chances (in 100) of the rival
+/// Where the Arena's and the Duel's fights differ beyond the shared table of modes: the match route, the start's
+/// event, the win bonus by how the opponent's rating compared with the player's, and the chances (in 100) of the rival
 /// and of a bot in place of a matched guild.
 /// </summary>
 public sealed record VersusRules(
-    GameState State,
-    int Stage,
-    int CoolTime,
-    int MaxChance,
-    int TimeLimit,
     string Route,
     string TryEvent,
-    string ChargeEvent,
     int WinAgainstBot,
     int WinAgainstHigher,
     int WinAgainstEqual,

@@ -17,21 +17,19 @@ public sealed partial class DuelMng : VersusMng
     /// <summary>Both fighters enter with this many times their maximum hit points.</summary>
     public const int HpTimes = 3;
 
-    public static readonly VersusRules Table = new(GameState.DUEL, World.DUEL, COOLTIME, MAX_CHANCE, TIME_LIMIT,
-        Protocol.Routes.FindMatchDuel, "Duel", "Duel", WinAgainstBot: 2, WinAgainstHigher: 4, WinAgainstEqual: 3, WinAgainstLower: 2,
-        RivalChance: 0, BotChance: 20);
+    public static readonly VersusRules Table = new(Protocol.Routes.FindMatchDuel, "Duel", WinAgainstBot: 2, WinAgainstHigher: 4,
+        WinAgainstEqual: 3, WinAgainstLower: 2, RivalChance: 0, BotChance: 20);
 
     public PanelAskDuel? pn_ask;
     public PanelDuel? pn_duel;
 
     public override VersusRules Rules { get; set; } = Table;
-    public override PanelVersus? Overlay => pn_duel;
-    public override PanelAskVersus? Ask => pn_ask;
+    public override PanelVersus? Versus => pn_duel ??= Find<PanelDuel>();
+    public override PanelAskMode? Ask => pn_ask ??= Find<PanelAskDuel>();
 
     public override int Score(DataUser d) => d.duel;
     protected override int Score(DataArenaOpponent o) => o.duel;
     protected override void AddScore(int n) => User.inst.AddMMRDuel(n);
-    protected override ref DateTime ChanceClock(DataUser d) => ref d.dt_duel;
 
     protected override void PlaceOwnSide(World world)
     {

@@ -1,0 +1,6 @@
+// Seam: built by abyss.
+namespace Lanternhold.Game.Modes;
+
+public partial class AbyssMng : ModeMng
+{
+}
