@@ -10,8 +10,10 @@ namespace Lanternhold.Game.Modes;
 public static class FightRoster
 {
     static readonly Dictionary<DataMember, RosterState> held = [];
+    static World? heldOn;
 
-    public static bool IsHeld { get; private set; }
+    /// <summary>True while the running world's fight holds the roster aside.</summary>
+    public static bool IsHeld => heldOn != null && heldOn == World.inst;
 
     /// <summary>Keeps every unit's real state in <c>xState</c> and puts every member to rest for the fight's picks.</summary>
     public static void Hold()
@@ -24,7 +26,7 @@ public static class FightRoster
             unit.xState = m.state;
             held[m] = m.state;
         }
-        IsHeld = true;
+        heldOn = world;
         DataHooks.StoredState = Stored;
         foreach (var unit in world.members)
             if (unit.data is { } m) m.state = RosterState.REST;
@@ -43,9 +45,9 @@ public static class FightRoster
     public static void Forget()
     {
         held.Clear();
-        IsHeld = false;
+        heldOn = null;
         DataHooks.StoredState = _ => null;
     }
 
-    static RosterState? Stored(DataMember m) => held.TryGetValue(m, out var s) ? s : null;
+    static RosterState? Stored(DataMember m) => IsHeld && held.TryGetValue(m, out var s) ? s : null;
 }

@@ -48,6 +48,7 @@ public sealed partial class PanelAskMission
         w.tr_contents = content;
         w.txt_mission_count = tickets.Find("txt_mission_count")!.Get<Label>();
         w.txt_mission_time = tickets.Find("txt_mission_time")!.Get<Label>();
+        w.img_time = tickets.Find("icon_time");
         root.SetActive(false);
         return root;
     }

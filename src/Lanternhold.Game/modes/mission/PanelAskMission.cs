@@ -14,6 +14,9 @@ public sealed partial class PanelAskMission : UIWindow
     public Label? txt_mission_time, txt_mission_count;
     public Node? tr_contents;
 
+    /// <summary>The hourglass beside the wait, shown only while a ticket is on its way.</summary>
+    public Node? img_time;
+
     readonly List<UIItemMission> rows = [];
 
     static MissionMng? Mng => GM.HasInstance ? GM.inst.mission : null;
@@ -58,8 +61,9 @@ public sealed partial class PanelAskMission : UIWindow
         var spec = ModeTable.Mission;
         var chance = spec.Chance;
         if (Mng is { } mng) mng.chance = chance;
-        if (txt_mission_time != null)
-            txt_mission_time.Text = (User.data.dt_mission.AddSeconds(spec.cooltime + 1) - TimeEx.Now).ToFormattedString();
+        var wait = (User.data.dt_mission.AddSeconds(spec.cooltime + 1) - TimeEx.Now).ToFormattedString();
+        if (txt_mission_time != null) txt_mission_time.Text = wait;
+        img_time?.SetActive(wait.Length > 0);
         if (txt_mission_count != null) txt_mission_count.Text = "x" + chance.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -11,7 +11,7 @@ namespace Lanternhold.Game.Modes;
 
 public sealed partial class PanelMission
 {
-    const float Width = 600, Height = 640;
+    const float Width = 600, Height = 600;
 
     /// <summary>
     /// The mission window: over a dim, a frame with the order's targets and rewards, then either the briefing's start
@@ -31,6 +31,13 @@ public sealed partial class PanelMission
             Kit.Label("txt_reward", "", TextTitle, TextAlignment.Left, Amber, bold: true).Sized(U(24), U(6)),
             Kit.Picture("icon_exp", "Icons/icon_guildExp").Sized(U(5), U(5)),
             Kit.Label("txt_rewardExp", "", TextTitle, TextAlignment.Left, Good, bold: true).Sized(U(10), U(6))).Sized(U(50), U(7)).Top(U(26));
+        var targets = Kit.Row("tr_targets", U(1)).Sized(Width - U(6), U(10)).Top(U(34));
+        targets.Get<Row>()!.ChildAlignment = Alignment.MiddleCenter;
+        for (var i = 0; i < TargetIcons; i++)
+        {
+            var icon = Kit.Well("target" + i, Kit.Picture("img", preserveAspect: true).Fill(U(0.5f))).Sized(U(9), U(9));
+            targets.AddChild(icon.Hidden());
+        }
         var pre = Kit.Box("go_pre",
             Kit.Label("txt_pre", "입장권 한 장으로 출발합니다.", TextSmall, color: ParchmentDim).Sized(Width - U(8), U(5)).Top(0),
             Kit.Row("buttons", U(3),
@@ -45,8 +52,8 @@ public sealed partial class PanelMission
             retry.Top(U(11)),
             Kit.Label("txt_retry_state", "", TextSmall, color: ParchmentDim).Sized(Width - U(8), U(4)).Top(U(18)),
             Kit.Button("btn_esc", "돌아가기", () => w!.ESC(), ButtonStyle.Primary).Sized(U(30), ButtonHeight).Bottom(U(3))
-        ).Sized(Width, U(36)).Bottom(0);
-        var frame = Kit.Panel("frame", heading, detail, rewards, pre, result, cross).Sized(Width, Height);
+        ).Sized(Width, U(31)).Bottom(0);
+        var frame = Kit.Panel("frame", heading, detail, rewards, targets, pre, result, cross).Sized(Width, Height);
         var giveUp = Kit.Button("btn_giveup", "포기", () => w!.GiveUp(), ButtonStyle.Danger).Sized(U(18), U(8));
         var ing = Kit.Box("go_ing",
             Kit.Well("bar",
@@ -60,6 +67,7 @@ public sealed partial class PanelMission
         w.txt_detail = detail.Get<Label>();
         w.txt_reward = rewards.Find("txt_reward")!.Get<Label>();
         w.txt_rewardExp = rewards.Find("txt_rewardExp")!.Get<Label>();
+        w.tr_targets = targets;
         w.go_pre = pre;
         w.btn_esc_pre = cross;
         w.go_ing = ing;

@@ -21,6 +21,11 @@ public sealed partial class PanelMission : Component
 
     /// <summary>The briefing's close cross (the briefing may have no start button when no ticket is left).</summary>
     public Node? btn_esc_pre;
+
+    /// <summary>The portraits of the mission's distinct targets, in order of first appearance.</summary>
+    public Node? tr_targets;
+
+    public const int TargetIcons = 6;
     public Label? txt_detail, txt_reward, txt_rewardExp, txt_retry_state;
     public Toggle? tg_retry;
     public int retry_remain;
@@ -46,6 +51,19 @@ public sealed partial class PanelMission : Component
         if (txt_rewardExp != null) txt_rewardExp.Text = d.GetExp().ToString(CultureInfo.InvariantCulture);
         if (txt_detail != null) txt_detail.Text = StringEx.Literal(mng.mission_name);
         tg_retry?.SetIsOnWithoutNotify(false);
+        ShowTargets(d);
+    }
+
+    void ShowTargets(Data.DataMission d)
+    {
+        if (tr_targets == null) return;
+        var keys = d.targets.Select(t => t.key).Distinct().ToList();
+        for (var i = 0; i < tr_targets.Children.Count; i++)
+        {
+            var slot = tr_targets.Children[i];
+            slot.SetActive(i < keys.Count);
+            if (i < keys.Count) slot.Find("img")?.Get<Image>()?.SetSprite(Data.RawEnemy.IconPathOf(keys[i]));
+        }
     }
 
     /// <summary>The briefing's close: only while no mission runs.</summary>

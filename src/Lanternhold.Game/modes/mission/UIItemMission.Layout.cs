@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Modes;
 
 public sealed partial class UIItemMission
 {
-    const float Width = ModeUi.AskWidth - 48, Height = 120;
+    const float Width = ModeUi.AskWidth - 48, Height = 136;
 
     /// <summary>A mission row: the level on a band that reddens with it, the targets, gold and experience; a lock veil.</summary>
     [Template(TemplatePath)]
@@ -21,7 +21,11 @@ public sealed partial class UIItemMission
         gradImage.Sprite = null;
         gradImage.CornerRadius = CornerSmall;
         var level = Kit.Label("txt_level", "", TextBody, color: Parchment, bold: true).Sized(U(12), U(6)).Left(U(2));
-        var name = Kit.Label("txt_name", "", TextSmall, TextAlignment.Left).With<Label>(l => l.Wrap = true)
+        var name = Kit.Label("txt_name", "", TextSmall, TextAlignment.Left).With<Label>(l =>
+            {
+                l.Wrap = true;
+                l.MinSize = 16;
+            })
             .Sized(Width - U(44), Height - U(4)).Left(U(17));
         var gold = Kit.Row("gold", U(1),
             Kit.Picture("icon", "Icons/icon_gold").Sized(U(4), U(4)),
