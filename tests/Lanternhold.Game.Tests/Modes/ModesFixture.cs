@@ -23,6 +23,8 @@ public abstract class ModesFixture : WorldFixture
         Guild = Hire(members, level: 30);
         Canvas.AddChild(PanelAskMission.Build());
         Canvas.AddChild(PanelMission.Build());
+        // The screens stand over the map, as in the main scene (the map's fixture builds the canvas first).
+        Canvas.SetAsLastSibling();
         ModeShell.Attach(GM.inst);
         Start(wave: 137, highestWave: 412);
         Mission.Init();
