@@ -211,6 +211,7 @@ RIVAL_LOSE = [
 # Keys with a word of their own in all three languages.
 KEYS = {
     "BlackSands": ("Black Sands", "검은 모래", "黒砂"),
+    "VS": ("VS", "VS", "VS"),
     "BlackSands_Slogan": ("The sand always wins.", "모래는 언제나 이긴다.", "砂はいつも勝つ。"),
     "Choose_AceMember": ("Choose a captain first: the captain fights the duel.", "먼저 길드 대표를 정하세요. 결투에는 대표가 나갑니다.",
                          "先にギルドの代表を決めてください。決闘には代表が出ます。"),
@@ -226,7 +227,6 @@ TERMS = {
     "{0}초 후 자동으로 복귀합니다.": ("Back to the guild in {0}s.", "{0}秒後に自動で戻ります。"),
     "포기": ("Give up", "降参"),
     "돌아가기": ("Return", "戻る"),
-    "VS": ("VS", "VS"),
     "나의 점수": ("My score", "自分のスコア"),
     "도전 기회": ("Chances", "挑戦回数"),
     "입장": ("Enter", "入場"),

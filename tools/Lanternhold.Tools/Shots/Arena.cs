@@ -51,8 +51,8 @@ static class ArenaShots
             record.members.Add(m);
         }
         var census = GameData.inst.census;
-        census.leaders_arena = [.. Boards.Select((n, i) => new DataRanker { rank = i + 1, name = n, value = 2400 - i * 137, message = "bot_slogan_" + (i * 7) })];
-        census.leaders_duel = [.. Boards.Reverse().Select((n, i) => new DataRanker { rank = i + 1, name = n, value = 980 - i * 61 })];
+        census.leaders_arena = [.. Boards.Select((n, i) => new DataRanker { rank = i + 1, name = n, emblem = Lanternhold.Game.Ui.GuildEmblem.MakeNewEmblemString(), value = 2400 - i * 137, message = "bot_slogan_" + (i * 7) })];
+        census.leaders_duel = [.. Boards.Reverse().Select((n, i) => new DataRanker { rank = i + 1, name = n, emblem = Lanternhold.Game.Ui.GuildEmblem.MakeNewEmblemString(), value = 980 - i * 61 })];
         foreach (var r in census.leaders_arena) r.message = r.message!.Localize();
         host.Step();
         var world = World.inst!;
