@@ -135,4 +135,28 @@ public class ArenaTests : VersusFixture
         Assert.Equal(record.members.Count, Arena.opp!.members.Count);
         Assert.Equal(GameState.ARENA, GM.inst.state);
     }
+
+    [Fact]
+    public void With_no_chance_left_the_pop_up_offers_the_refill_which_costs_thirty_diamonds()
+    {
+        record.dt_arena = TimeEx.Now;
+        var dia = record.dia;
+        AskArena.Show();
+        Host.Step();
+
+        Assert.Equal(0, Arena.GetChance());
+        Assert.False(AskArena.btn_go!.Interactable);
+        Assert.True(AskArena.btn_charge!.Node.ActiveInHierarchy);
+        Assert.Equal(TimeSpan.FromSeconds(ArenaMng.COOLTIME + 1).ToFormattedString(), AskArena.txt_chance!.Text);
+
+        Host.Click(AskArena.btn_charge.Node);
+        Host.Step();
+        Host.Click(MessageBox.inst.btn_ok!.Node);
+        Host.Step();
+
+        Assert.Equal(3, Arena.GetChance());
+        Assert.Equal(dia - 30, record.dia);
+        Assert.True(AskArena.btn_go.Interactable);
+        Assert.Contains("arena =", sent);
+    }
 }
