@@ -80,9 +80,9 @@ public sealed partial class MngTitle
     static Node TitleArt()
     {
         var clouds = Box("clouds",
-            Picture("cloud_0", "Clouds/cloud_0").Sized(Theme.U(34), Theme.U(14)).At(-Theme.U(20), Theme.U(62)),
-            Picture("cloud_1", "Clouds/cloud_1").Sized(Theme.U(26), Theme.U(11)).At(Theme.U(28), Theme.U(70)),
-            Picture("cloud_2", "Clouds/cloud_2").Sized(Theme.U(30), Theme.U(12)).At(Theme.U(10), Theme.U(50))).Fill();
+            Picture("cloud_0", "BG/clouds/cloud_0").Sized(Theme.U(34), Theme.U(14)).At(-Theme.U(20), Theme.U(62)),
+            Picture("cloud_1", "BG/clouds/cloud_1").Sized(Theme.U(26), Theme.U(11)).At(Theme.U(28), Theme.U(70)),
+            Picture("cloud_2", "BG/clouds/cloud_2").Sized(Theme.U(30), Theme.U(12)).At(Theme.U(10), Theme.U(50))).Fill();
         foreach (var (c, i) in clouds.Children.Select((c, i) => (c, i)))
             c.Add<DriftingCloud>().speed = 9 + 5 * i;
         var name = Label("txt_name", "", Theme.TextTitle * 1.9f, bold: true).Sized(Theme.U(70), Theme.U(12)).Top(Theme.U(22));

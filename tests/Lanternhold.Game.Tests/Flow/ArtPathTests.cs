@@ -29,7 +29,7 @@ public class ArtPathTests : SceneFixture
     public void The_boot_pictures_are_shipped()
     {
         string[] paths = ["Boot/logo", "Boot/icon", "Boot/title_art", "Boot/title_ribbon", "Boot/prologue_0", "Boot/prologue_1",
-            "Boot/prologue_2", "Boot/spinner", "Clouds/cloud_0", "Clouds/cloud_1", "Clouds/cloud_2", "Clouds/cloud_3", "Icons/icon_check"];
+            "Boot/prologue_2", "Boot/spinner", "BG/clouds/cloud_0", "BG/clouds/cloud_1", "BG/clouds/cloud_2", "BG/clouds/cloud_3", "Icons/icon_check"];
         Assert.All(paths, p => Assert.NotNull(Host.Director.Sprites.Get(p)));
     }
 }

@@ -30,7 +30,7 @@ static partial class BootArt
         PrologueHall().Save(At("Boot", "prologue_0"));
         PrologueLedger().Save(At("Boot", "prologue_1"));
         PrologueRival().Save(At("Boot", "prologue_2"));
-        for (var i = 0; i < 4; i++) Cloud(i).Save(At("Clouds", "cloud_" + i));
+        for (var i = 0; i < 4; i++) Cloud(i).Save(At("BG/clouds", "cloud_" + i));
         Check().Save(At("Icons", "icon_check"));
         Spinner().Save(At("Boot", "spinner"));
     }

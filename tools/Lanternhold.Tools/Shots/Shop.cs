@@ -16,6 +16,7 @@ static class Shop
         User.data.dts["goods_buff2x"] = TimeEx.Now.AddDays(3).AddHours(4);
         var node = PanelShop.Build();
         canvas.AddChild(node);
+        node.SetActive(true);
         var shop = node.Get<PanelShop>()!;
         shop.Init();
         shop.Tab(tab);

@@ -8,4 +8,7 @@ public enum E_Menu
     WORLD = 2,
     MANAGEMENT = 3,
     SHOP = 4,
+
+    /// <summary>The number of tabs.</summary>
+    Count = 5,
 }

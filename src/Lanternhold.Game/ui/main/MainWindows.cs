@@ -37,9 +37,19 @@ public static class MainWindows
          orderby a.Layer, type.FullName, m.Name
          select m.CreateDelegate<Func<Node>>()).ToArray();
 
-    /// <summary>Builds each panel and window under <paramref name="canvas"/>.</summary>
+    /// <summary>
+    /// Builds each panel and window under <paramref name="canvas"/>, once. Under a canvas that holds the main screen's
+    /// root they go into the root's "panels" container, where its layout has already put them, so a second call does
+    /// nothing.
+    /// </summary>
     public static void BuildInto(Node canvas)
     {
-        foreach (var build in Builders) build().SetParent(canvas);
+        var target = canvas.GetInChildren<Um>(includeInactive: true)?.Panels ?? canvas;
+        if (target.Get<Built>() != null) return;
+        target.Add<Built>();
+        foreach (var build in Builders) build().SetParent(target);
     }
+
+    /// <summary>Marks a container that holds the built windows.</summary>
+    sealed class Built : Component;
 }

@@ -93,6 +93,12 @@ public sealed partial class MemberListItem
         me.go_task_rest = rest;
         me.go_countdown = countdown;
         me.txt_countdown = countdownText;
+        // The face, its level, hit points and revival marker are the member icon's, bound by its Init.
+        me.img_icon = portrait.FindDeep("img_icon")!.Get<Image>();
+        me.grayScaler = me.img_icon;
+        me.txt_grade = portrait.FindDeep("txt_grade")!.Get<Label>();
+        me.fill_hp = portrait.FindDeep("fill_hp")!.Get<Image>();
+        me.parent_revival = portrait.FindDeep("parent_revival");
         me.btn_levelup!.OnClick.Bind(me.BtnLevelUp);
         up.Get<Button>()!.OnClick.Bind(me.UpOrder);
         down.Get<Button>()!.OnClick.Bind(me.DownOrder);

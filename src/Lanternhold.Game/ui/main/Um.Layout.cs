@@ -1,0 +1,33 @@
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Toolkit.Ui;
+using static Lanternhold.Game.Toolkit.Ui.Ui;
+
+namespace Lanternhold.Game.Ui;
+
+public sealed partial class Um
+{
+    /// <summary>The top bar's height, in canvas units.</summary>
+    public const float HeadHeight = 22 * Theme.Unit;
+
+    /// <summary>The bottom menu's height.</summary>
+    public const float MenuHeight = 16 * Theme.Unit;
+
+    /// <summary>
+    /// Builds the main screen's interface under <paramref name="canvas"/>: the world overlay at the back, the "panels"
+    /// container with every main-screen panel and window (<see cref="MainWindows"/>), the top bar and the bottom menu
+    /// in front. The root component goes on last, so it finds what was built.
+    /// </summary>
+    public static Um Layout(Node canvas)
+    {
+        var root = Box("Um").Fill();
+        canvas.AddChild(root);
+        root.AddChild(PanelWorld.Layout());
+        var panels = root.AddChild(Box("panels").Fill());
+        MainWindows.BuildInto(panels);
+        root.AddChild(PanelHead.Layout());
+        var menu = root.AddChild(PanelMenu.Layout());
+        PanelMenu.BindTabs(menu.Get<PanelMenu>()!, root);
+        return root.Add<Um>();
+    }
+}
