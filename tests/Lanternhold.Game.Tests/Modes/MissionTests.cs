@@ -62,17 +62,19 @@ public class MissionTests : ModesFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_wipe_out_or_giving_up_loses_hides_the_guild_until_the_way_back_and_pays_nothing(bool giveUp)
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, 0.3f)]
+    public void A_wipe_out_or_giving_up_loses_hides_the_guild_until_the_way_back_and_pays_nothing(bool giveUp, float after)
     {
         var gold = record.gold;
         Enter(0);
-        Host.Run(1.5f);
+        Host.Run(after);
         if (giveUp) Press(Window.Node, "btn_giveup");
         else WipeOut();
         Host.Run(2.5f);
         Assert.True(Shown(Window.go_failed));
+        Assert.False(Shown(Window.go_ing));
         Assert.Equal(gold, record.gold);
         Assert.Equal(0, record.missionLv);
         Assert.All(World.members, u => Assert.False(u.Node.ActiveSelf));
