@@ -159,4 +159,23 @@ public class ArenaTests : VersusFixture
         Assert.True(AskArena.btn_go.Interactable);
         Assert.Contains("arena =", sent);
     }
+
+    [Fact]
+    public void A_player_rated_under_three_meets_a_bot_even_with_a_guild_waiting_and_a_win_adds_two()
+    {
+        record.mmr = 2;
+        SaveOwn();
+        Rival("Waiting Room", "", Weak());
+        Arena.Rules = ArenaMng.Table with { RivalChance = 0, BotChance = 0 };
+
+        Enter(AskArena);
+        Assert.Equal(OppType.BOT, Arena.oppType);
+        Assert.Equal(1, record.mmr);
+        foreach (var e in World.enemies) e?.AddHp(-100_000_000);
+        Host.Step();
+        Assert.True(Arena.isWin);
+        Host.Click(Arena.Versus!.pn_back!.Find("btn_back")!);
+
+        Assert.Equal(3, record.mmr);
+    }
 }
