@@ -4,7 +4,7 @@ namespace Lanternhold.Game.Data;
 /// A dilemma (a row of "dilemma") with two answers' outcomes, and after randomising the offer shown: the drawn blank
 /// word, the concerned member and the seconds elapsed. Zero means no such outcome.
 /// </summary>
-public sealed class DataDilemma
+public sealed partial class DataDilemma
 {
     public string key = "";
 

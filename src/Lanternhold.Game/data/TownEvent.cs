@@ -1,7 +1,7 @@
 namespace Lanternhold.Game.Data;
 
 /// <summary>An event of a town place (a row of "events"), drawn by weight among the place's events.</summary>
-public sealed class TownEvent
+public sealed partial class TownEvent
 {
     /// <summary>The number of places, "town_0" to "town_4".</summary>
     public const int Places = 5;
