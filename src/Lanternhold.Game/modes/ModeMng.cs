@@ -152,6 +152,13 @@ public abstract partial class ModeMng : Component
     /// <summary>One reward pop-up: title, icon word ("gold", "exp", "soul", "rbox"...), count.</summary>
     protected static void Reward(string title, string icon, int count) => RewardMsg.inst.Enqueue(title, icon, count);
 
+    /// <summary>Closes the stage list window, when it is open.</summary>
+    public static void CloseStageList()
+    {
+        var stages = Um.inst?.pn_stages ?? Ambient.Director?.Scene.FindFirst<PanelStages>();
+        if (stages is { Node.ActiveSelf: true }) stages.ESC();
+    }
+
     /// <summary>Hides every unit of the guild (battling or not).</summary>
     protected static void HideAllUnits()
     {

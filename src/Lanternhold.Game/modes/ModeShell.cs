@@ -18,6 +18,7 @@ public static class ModeShell
         ModeHooks.Finish = (state, won) => (GM.HasInstance ? GM.inst.ManagerOf(state) : null)?.FinishFromWorld(won);
         ModeHooks.MissionSpawnedAll = () => !GM.HasInstance || GM.inst.mission is not { } m || m.SpawnedAll;
         ModeHooks.InitMissions = () => (GM.HasInstance ? GM.inst.mission : null)?.Init();
+        MainScreenHooks.OpenModeEntry = OpenByStage;
     }
 
     /// <summary>

@@ -94,7 +94,7 @@ public abstract partial class PanelAskMode : UIWindow
         if (!Passes(mng.spec.gate)) return;
         mng.Try();
         ESC();
-        Um.inst?.pn_stages?.ESC();
+        ModeMng.CloseStageList();
     }
 
     /// <summary>True when the gate lets the player in; otherwise the alert says why.</summary>

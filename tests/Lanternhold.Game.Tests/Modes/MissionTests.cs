@@ -9,14 +9,19 @@ namespace Lanternhold.Game.Tests.Modes;
 public class MissionTests : ModesFixture
 {
     /// <summary>Opens the list and the briefing of mission <paramref name="i"/>, and starts it.</summary>
-    void Enter(int i)
+    void Enter(int i, bool fromStages = false)
     {
-        List.Show();
+        var stages = fromStages ? OpenStages() : null;
+        if (stages != null) Press(stages.Node, "stage_400");
+        else List.Show();
         Host.Step();
+        Assert.True(Shown(List.Node));
         Host.Click(List.tr_contents!.Children[i]);
         Host.Step();
-        Assert.True(Shown(Window.go_pre));
+        Assert.True(Shown(Window.Node), "window; chosen " + (Mission.data != null) + " locked " + List.tr_contents.Children[i].Get<UIItemMission>()!.IsLocked + " shown " + Shown(List.tr_contents.Children[i]));
+        Assert.True(Shown(Window.go_pre), "pre " + Mission.chance);
         Press(Window.Node, "btn_start");
+        Assert.False(Shown(stages?.Node));
     }
 
     [Fact]
@@ -26,7 +31,7 @@ public class MissionTests : ModesFixture
         var gold = record.gold;
         var exp = record.guild_exp;
         var d = Mission.missions[0];
-        Enter(0);
+        Enter(0, fromStages: true);
         Assert.Equal(GameState.MISSION, GM.inst.state);
         Assert.Equal(7, ModeTable.Mission.Chance);
         Assert.InRange((TimeEx.Now - record.dt_mission).TotalSeconds, 7 * MissionMng.COOLTIME, 7 * MissionMng.COOLTIME + 1);
@@ -57,17 +62,19 @@ public class MissionTests : ModesFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_wipe_out_or_giving_up_loses_hides_the_guild_until_the_way_back_and_pays_nothing(bool giveUp)
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, 0.3f)]
+    public void A_wipe_out_or_giving_up_loses_hides_the_guild_until_the_way_back_and_pays_nothing(bool giveUp, float after)
     {
         var gold = record.gold;
         Enter(0);
-        Host.Run(1.5f);
+        Host.Run(after);
         if (giveUp) Press(Window.Node, "btn_giveup");
         else WipeOut();
         Host.Run(2.5f);
         Assert.True(Shown(Window.go_failed));
+        Assert.False(Shown(Window.go_ing));
         Assert.Equal(gold, record.gold);
         Assert.Equal(0, record.missionLv);
         Assert.All(World.members, u => Assert.False(u.Node.ActiveSelf));

@@ -5,6 +5,7 @@ using Lanternhold.Game.Flow;
 using Lanternhold.Game.Modes;
 using Lanternhold.Game.Tests.Battle;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Tests.Modes;
 
@@ -21,14 +22,30 @@ public abstract class ModesFixture : WorldFixture
         record.lv = Def.UNLOCK_MISSION;
         record.tut = -1;
         Guild = Hire(members, level: 30);
+        // As in the main scene, the screens stand over the map.
+        Canvas.SetAsLastSibling();
         Canvas.AddChild(PanelAskMission.Build());
         Canvas.AddChild(PanelMission.Build());
+        // The screens stand over the map, as in the main scene (the map's fixture builds the canvas first).
+        Canvas.SetAsLastSibling();
         ModeShell.Attach(GM.inst);
         Start(wave: 137, highestWave: 412);
         // As in the main scene, the screens draw over the map: a unit standing under a row must not take its tap.
         Canvas.SetAsLastSibling();
         Mission.Init();
         Host.Step();
+    }
+
+    /// <summary>The stage list, built as the main screen builds it, and open.</summary>
+    protected PanelStages OpenStages()
+    {
+        var build = typeof(PanelStages).GetMethod("Build", System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!;
+        var node = (Node)build.Invoke(null, null)!;
+        Canvas.AddChild(node);
+        var stages = node.Get<PanelStages>()!;
+        stages.Show();
+        Host.Step();
+        return stages;
     }
 
     protected static MissionMng Mission => GM.inst.mission!;

@@ -109,6 +109,24 @@ public class ShellTests : ModesFixture
         Assert.True(Shown(fight.ask.btn_charge.Node));
     }
 
+    [Theory]
+    [InlineData(100, 70, 3)]
+    [InlineData(20, 20, 0)]
+    public void The_refill_box_takes_its_diamonds_and_fills_the_chances_only_when_they_can_be_paid(int dia, int after, int chances)
+    {
+        record.dia = dia;
+        record.dt_arena = TimeEx.Now;
+        fight.ask!.Show();
+        Host.Step();
+        Press(askRoot, "btn_charge");
+        Assert.True(Shown(MessageBox.inst.box));
+        Host.Click(MessageBox.inst.btn_ok!.Node);
+        Host.Run(0.5f);
+        Assert.Equal(after, record.dia);
+        Assert.Equal(chances, ModeTable.Arena.Chance);
+        if (chances > 0) Assert.Equal("3 / 3", TextOf(fight.ask.txt_chance));
+    }
+
     [Fact]
     public void A_save_during_a_fight_stores_the_real_roster_and_the_return_gives_it_back_without_costing_a_wave()
     {

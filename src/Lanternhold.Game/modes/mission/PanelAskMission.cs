@@ -39,6 +39,8 @@ public sealed partial class PanelAskMission : UIWindow
     protected override void OnEnable()
     {
         base.OnEnable();
+        // Opened from the stage list, the list stands in front of it.
+        Node.SetAsLastSibling();
         if (rows.Count == 0) Init();
         foreach (var row in rows)
             if (row.Node.ActiveSelf) row.Refresh();

@@ -158,7 +158,7 @@ public sealed partial class PanelMission : Component
     public void Retry()
     {
         StopAllSequences();
-        Um.inst?.pn_stages?.ESC();
+        ModeMng.CloseStageList();
         Mng?.pn_ask?.ESC();
         Mng?.Try();
     }
