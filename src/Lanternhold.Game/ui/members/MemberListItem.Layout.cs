@@ -38,7 +38,8 @@ public sealed partial class MemberListItem
         foreach (var l in exp.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
         foreach (var l in stamina.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
 
-        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 64).TopRight(16, 86);
+        // Left of the order arrows, which it would otherwise cover.
+        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 64).TopRight(60, 86);
         var levelText = levelUp.Find("Text")!;
         levelText.Get<Label>()!.FontSize = Theme.TextSmall;
         levelText.Anchor(new Vector2(0.5f, 1));
@@ -58,8 +59,10 @@ public sealed partial class MemberListItem
 
         var battle = Task("task_battle", "전투중", "Icons/icon_battle", ButtonStyle.Primary);
         var rest = Task("task_rest", "휴식중", "Icons/icon_rest", ButtonStyle.Secondary);
-        var countdown = Label("countdown", size: Theme.TextBody, bold: true, color: Theme.Amber).Sized(150, 64).BottomRight(16, 12);
-        var countdownText = countdown.Get<Label>()!;
+        // The seconds go on a child: on one object the plate would be drawn over its own text.
+        var countdownLabel = Label("txt", size: Theme.TextBody, bold: true, color: Theme.Amber).Fill();
+        var countdown = Box("countdown", countdownLabel).Sized(150, 64).BottomRight(16, 12);
+        var countdownText = countdownLabel.Get<Label>()!;
         var countdownBack = countdown.Add<Image>();
         countdownBack.Color = Theme.Night;
         countdownBack.CornerRadius = Theme.CornerSmall;
