@@ -31,7 +31,6 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");
         GM.LoadTables = () => Assert.True(GameData.InitFromContent(tables));
         GM.LoadRecord = () => User.inst.NewOrLoad();
-        GM.ReadCensus = () => GameData.inst.InitCensus(new Dictionary<string, string?>());
         Host.Director.RegisterScene(MainScene.Name, MainScene.Build);
     }
 
