@@ -67,6 +67,11 @@ public class GuildJourneyTests : JourneyFixture
         Assert.Equal(soul - price, Record.soul);
         Host.Run(1);
         Shot("levelup");
+        // A late guild's balances in the top bar, for a look.
+        Record.gold = 999_999_999_999;
+        Record.soul = 12_345_678;
+        Host.Step();
+        Shot("head-late");
         Assert.Empty(Errors());
 
         Restart();

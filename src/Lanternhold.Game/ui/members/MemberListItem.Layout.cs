@@ -38,16 +38,16 @@ public sealed partial class MemberListItem
         foreach (var l in exp.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
         foreach (var l in stamina.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
 
-        // Left of the order arrows, which it would otherwise cover.
-        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 64).TopRight(60, 86);
+        // Below the order arrows, which it would otherwise cover, and above the task switch.
+        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 52).TopRight(16, 104);
         var levelText = levelUp.Find("Text")!;
         levelText.Get<Label>()!.FontSize = Theme.TextSmall;
         levelText.Anchor(new Vector2(0.5f, 1));
         levelText.Size = new Vector2(134, 30);
-        levelText.Position2 = new Vector2(0, -4);
+        levelText.Position2 = new Vector2(0, -2);
         levelUp.AddChild(Row("price", 4,
             Picture("icon", "Icons/icon_soul").Sized(22, 22),
-            Label("txt_levelup", size: Theme.TextSmall * 0.85f, color: Theme.Ink, bold: true).Sized(100, 24)).Sized(130, 26).Bottom(4));
+            Label("txt_levelup", size: Theme.TextSmall * 0.85f, color: Theme.Ink, bold: true).Sized(100, 24)).Sized(130, 26).Bottom(2));
 
         var poly = StatsPolygon.Build("polygon", 76).TopRight(82, 16);
         var up = IconButton("btn_up", "Icons/icon_arrow_up", size: 44).TopRight(12, 10);
