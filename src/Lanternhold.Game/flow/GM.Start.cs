@@ -18,8 +18,7 @@ public sealed partial class GM
     public static Action LoadRecord { get; set; } = () => User.inst.NewOrLoad();
 
     /// <summary>Reads the leaderboard census; the start waits until the census says it is done.</summary>
-    // The census document is read by the backend; until it hands one over, the start goes on with empty boards.
-    public static Action ReadCensus { get; set; } = () => GameData.inst.InitCensus(new Dictionary<string, string?>());
+    public static Action ReadCensus { get; set; } = DefaultReadCensus;
 
     /// <summary>Which start step the sequence has reached (1 to 8, 9 once it has ended).</summary>
     public int startStep { get; private set; }
@@ -30,6 +29,23 @@ public sealed partial class GM
         if (config.TryGetValue("v" + Def.cur_version, out var json) && GameData.Init(json)) return;
         // Without a table document in the configuration, the shipped tables are the ones the server would send.
         if (Ambient.Director?.ContentRoot is { } root) GameData.InitFromContent(Path.Combine(root, "content", "tables"));
+    }
+
+    /// <summary>The census document from the server; without a server to ask, the boards start empty.</summary>
+    static void DefaultReadCensus()
+    {
+        if (!BackendMng.HasInstance || BackendMng.inst.Root == null)
+        {
+            GameData.inst.InitCensus(new Dictionary<string, string?>());
+            return;
+        }
+        BackendMng.inst.Get(Protocol.Routes.Document(Protocol.Documents.Meta, Protocol.Documents.Census), json =>
+        {
+            Dictionary<string, string?>? doc = null;
+            try { doc = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string?>>(json); }
+            catch (System.Text.Json.JsonException e) { Ambient.LogError("census: " + e.Message); }
+            GameData.inst.InitCensus(doc ?? new Dictionary<string, string?>());
+        });
     }
 
     IEnumerator<Wait> Co_Start()

@@ -63,6 +63,8 @@ public class ShopTests : UserFixture
         record.dts["shop_gold_free"] = TimeEx.Now.AddSeconds(2.5);
         Host.Step();
         var card = Card("shop_gold_free");
+        // The card sits below the fold of the goods list: the list is dragged up to it.
+        Host.Drag(new(0, -300), new(0, 200));
         var gold = record.gold;
         Host.Click(card.Node.Find("btn_buy")!);
         Assert.Equal(gold, record.gold);

@@ -91,7 +91,7 @@ public abstract class Notices<T> : PersistentSingleton<T> where T : Notices<T>
             slot.Position = new(0, h * StartHeight, 0);
             text.FadeTo(Alpha, 0.1f).InRealTime();
             image.FadeTo(Alpha, 0.1f).InRealTime();
-            text.Text = s.BreakLine(40);
+            text.Text = Lines(s);
             slot.MoveYTo(h * (StartHeight + 0.08f), Rise).WhenComplete(() =>
             {
                 image.FadeTo(0, 0.44f).InRealTime();
@@ -102,5 +102,33 @@ public abstract class Notices<T> : PersistentSingleton<T> where T : Notices<T>
         yield return Wait.Game(Shown);
         count--;
         if (slot.Exists()) slot.SetActive(false);
+    }
+
+    /// <summary>
+    /// The notice's lines of at most 40 characters: a text with spaces breaks between words (English read "the g / uild"
+    /// otherwise), one without them every 40 characters.
+    /// </summary>
+    static string Lines(string s)
+    {
+        const int limit = 40;
+        if (s.Length < limit || !s.Contains(' ', StringComparison.Ordinal)) return s.BreakLine(limit);
+        var sb = new System.Text.StringBuilder(s.Length + 4);
+        var line = 0;
+        foreach (var word in s.Split(' '))
+        {
+            if (line > 0 && line + 1 + word.Length > limit)
+            {
+                sb.Append('\n');
+                line = 0;
+            }
+            else if (sb.Length > 0)
+            {
+                sb.Append(' ');
+                line++;
+            }
+            sb.Append(word);
+            line += word.Length;
+        }
+        return sb.ToString();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class ChatManager
 
     /// <summary>The chat box: the channel's name, the log, a hint while it is empty, the input and the send button.</summary>
     [Template(TemplatePath)]
-    static Node Build()
+    internal static Node Build()
     {
         var log = Kit.Label("txt", "", TextSmall, TextAlignment.TopLeft).With<Label>(l =>
         {
@@ -49,7 +49,9 @@ public sealed partial class ChatManager
         var box = Kit.Panel("box",
             Kit.Label("txt_channel", ChannelTerm, TextSmall, TextAlignment.Left, Amber, bold: true).TopBar(U(5)).With<Label>(_ => { }),
             well,
-            Kit.Row("send", U(1), field, send).Bottom(U(1)).Sized(U(80), U(8))).Sized(U(82), U(50));
+            Kit.Row("send", U(1), field, send).Bottom(U(1)).Sized(U(80), U(8)),
+            // The box covers the shortcut that opened it, so it closes from its own corner.
+            Kit.IconButton("btn_close", "Icons/icon_close", null, U(4)).TopRight(U(1), U(0.5f))).Sized(U(82), U(50));
         box.Get<Image>()!.Color = Slate.WithAlpha(0.92f);
         var channel = box.Find("txt_channel")!;
         channel.Size = new(-U(4), U(5));
@@ -71,6 +73,7 @@ public sealed partial class ChatManager
         _input = Node.Find("box/send/input")?.Get<TextField>();
         _input?.OnSubmit.Add(_ => SendChatMessage());
         Node.Find("box/send/btn_send")?.Get<Button>()?.OnClick.Add(SendChatMessage);
+        Node.Find("box/btn_close")?.Get<Button>()?.OnClick.Add(() => Node.SetActive(false));
         ShowLog();
     }
 

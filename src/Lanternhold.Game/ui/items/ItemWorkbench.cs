@@ -19,7 +19,8 @@ public sealed class ItemWorkbench : SceneSingleton<ItemWorkbench>
 
     static IEnumerator<Wait> Co_Attempt(UiItemItem? slot, Action outcome)
     {
-        Fade.inst.FadeIn(Color.White, 0.3f);
+        // A veil, not a white-out: the trembling slot has to read through it for the wait to mean anything.
+        Fade.inst.FadeIn(Color.White.WithAlpha(0.55f), 0.3f);
         if (Flow.SoundBank.Get("enhance_charge") is { } charge) Flow.SFXManager.inst.Play(charge);
         if (slot != null && !slot.IsDestroyed) slot.Node.ShakePosition(Suspense, new System.Numerics.Vector2(6, 6), 30);
         yield return Wait.Game(Suspense);

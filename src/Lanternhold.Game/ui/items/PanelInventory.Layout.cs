@@ -12,7 +12,8 @@ namespace Lanternhold.Game.Ui;
 public sealed partial class PanelInventory
 {
     /// <summary>Room left for the top bar and the bottom menu.</summary>
-    public const float TopInset = 150, BottomInset = 132;
+    /// <summary>The tab's edges: clear of the top bar and the bottom menu, which are drawn over the panels.</summary>
+    public const float TopInset = Um.HeadHeight, BottomInset = Um.MenuHeight + 4;
 
     /// <summary>
     /// The inventory: a title strip with the count and the close cross, the kind filters, the scrolling grid of slots,

@@ -96,9 +96,12 @@ public sealed partial class PanelInventory : UIWindow
 
     public void Show(ItemInfoShowMode mode, ItemType t, DataMember? m)
     {
+        // Picking for a member, the window covers the member window behind it and the bars, so it goes among the
+        // windows; as a tab it leaves the bars free, among the panels.
+        if (Um.inst is { } um && (mode == ItemInfoShowMode.CHECK ? um.Panels : um.Windows) is { } layer && Node.Parent != layer)
+            Node.SetParent(layer);
         Show();
         Node.SetAsLastSibling();
-        // Picking for a member, the window covers the member window behind it; as a tab it leaves the bars free.
         if (mode == ItemInfoShowMode.CHECK) Node.Inset(0, TopInset, 0, BottomInset);
         else Node.Inset(0, 0, 0, 0);
         target = m;

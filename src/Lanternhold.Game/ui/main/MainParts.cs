@@ -42,6 +42,8 @@ static class MainParts
     {
         var n = Label(name, "", size, TextAlignment.Left, bold: true).Sized(width, height);
         n.Get<Label>()!.Wrap = false;
+        // A late guild's twelve-digit gold still fits its pill: the figure may shrink below the smallest text size.
+        n.Get<Label>()!.MinSize = Theme.TextSmall * 0.75f;
         return n;
     }
 

@@ -25,29 +25,40 @@ public sealed class MainWindowAttribute(int layer) : Attribute
 /// <summary>Every <see cref="MainWindowAttribute"/> builder of the game, in drawing order.</summary>
 public static class MainWindows
 {
-    static IReadOnlyList<Func<Node>>? builders;
+    static (int Layer, Func<Node> Build)[]? layered;
 
-    public static IReadOnlyList<Func<Node>> Builders => builders ??= Find();
+    public static IReadOnlyList<Func<Node>> Builders => [.. Layered.Select(l => l.Build)];
 
-    static Func<Node>[] Find() =>
+    static (int Layer, Func<Node> Build)[] Layered => layered ??= Find();
+
+    static (int, Func<Node>)[] Find() =>
         (from type in typeof(MainWindows).Assembly.GetTypes()
          from m in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
          let a = m.GetCustomAttribute<MainWindowAttribute>()
          where a != null
          orderby a.Layer, type.FullName, m.Name
-         select m.CreateDelegate<Func<Node>>()).ToArray();
+         select (a.Layer, m.CreateDelegate<Func<Node>>())).ToArray();
 
     /// <summary>
     /// Builds each panel and window under <paramref name="canvas"/>, once. Under a canvas that holds the main screen's
-    /// root they go into the root's "panels" container, where its layout has already put them, so a second call does
-    /// nothing.
+    /// root they go into the root's "panels" container, and windows and pop-ups into its "windows" container in front
+    /// of the bars, where its layout has already put them, so a second call does nothing.
     /// </summary>
     public static void BuildInto(Node canvas)
     {
-        var target = canvas.GetInChildren<Um>(includeInactive: true)?.Panels ?? canvas;
+        var um = canvas.GetInChildren<Um>(includeInactive: true);
+        var target = um?.Panels ?? canvas;
         if (target.Get<Built>() != null) return;
         target.Add<Built>();
-        foreach (var build in Builders) build().SetParent(target);
+        var windows = um?.Windows ?? target;
+        foreach (var (layer, build) in Layered) build().SetParent(layer >= MainWindowAttribute.Window ? windows : target);
+    }
+
+    /// <summary>As <see cref="BuildInto(Node)"/>, into the two containers of a root that is still being laid out.</summary>
+    internal static void BuildInto(Node panels, Node windows)
+    {
+        panels.Add<Built>();
+        foreach (var (layer, build) in Layered) build().SetParent(layer >= MainWindowAttribute.Window ? windows : panels);
     }
 
     /// <summary>Marks a container that holds the built windows.</summary>

@@ -93,9 +93,8 @@ public sealed partial class PanelWorld
         chatLine.Get<Image>()!.Color = Theme.Night.WithAlpha(0.55f);
         chatLine.Get<Image>()!.RaycastTarget = true;
         chatLine.Add<Button>().OnClick.Bind(w.Toggle_ShowChatUI);
-        var chat = Panel("pn_chat", Label("hint", "채팅", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Fill(Theme.U(2)))
-            .Sized(720 - 2 * Edge, Theme.U(40)).Bottom(ChatUp + Theme.U(5.5f));
-        chat.Add<ChatManager>();
+        // The chat box itself, with its log, input and send button: the shortcut and the preview line open it.
+        var chat = ChatManager.Build();
 
         var goals = PanelGoal.Layout().Bottom(GoalsUp);
         var detail = Detail(w);

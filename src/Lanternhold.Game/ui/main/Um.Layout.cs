@@ -15,8 +15,9 @@ public sealed partial class Um
 
     /// <summary>
     /// Builds the main screen's interface under <paramref name="canvas"/>: the world overlay at the back, the "panels"
-    /// container with every main-screen panel and window (<see cref="MainWindows"/>), the top bar and the bottom menu
-    /// in front. The root component goes on last, so it finds what was built.
+    /// container with every main-screen panel (<see cref="MainWindows"/>), the top bar and the bottom menu, and in front
+    /// of them the "windows" container with every window and pop-up, whose dim covers the bars. The root component goes
+    /// on last, so it finds what was built.
     /// </summary>
     public static Um Layout(Node canvas)
     {
@@ -24,9 +25,9 @@ public sealed partial class Um
         canvas.AddChild(root);
         root.AddChild(PanelWorld.Layout());
         var panels = root.AddChild(Box("panels").Fill());
-        MainWindows.BuildInto(panels);
         root.AddChild(PanelHead.Layout());
         var menu = root.AddChild(PanelMenu.Layout());
+        MainWindows.BuildInto(panels, root.AddChild(Box("windows").Fill()));
         PanelMenu.BindTabs(menu.Get<PanelMenu>()!, root);
         return root.Add<Um>();
     }

@@ -43,6 +43,9 @@ public sealed partial class Um : UmCore
     /// <summary>The container whose direct children a tab switch hides.</summary>
     public Node? Panels => Node.Child("panels");
 
+    /// <summary>The container of the windows and pop-ups, in front of the bars; a tab switch hides these too.</summary>
+    public Node? Windows => Node.Child("windows");
+
     /// <summary>Finds the panels, hides every one of them and opens on the world tab.</summary>
     protected override void OnCreate()
     {
@@ -99,6 +102,7 @@ public sealed partial class Um : UmCore
         UserHooks.LevelUpEffect = () => pn_head?.Co_FX_LvUp();
         UserHooks.Guide = () => clippy;
         UserHooks.StageWindow = () => pn_stages?.Node;
+        MemberIcon.OpenMemberWindow = m => pn_member?.Show(m);
         User.inst.RosterChanged += OnRosterChanged;
         User.inst.ExpChanged += OnExpChanged;
         User.inst.NameChanged += OnNameChanged;
@@ -121,6 +125,7 @@ public sealed partial class Um : UmCore
         UserHooks.LevelUpEffect = () => null;
         UserHooks.Guide = () => null;
         UserHooks.StageWindow = () => null;
+        MemberIcon.OpenMemberWindow = _ => { };
     }
 
     protected override void OnDestroy()
@@ -155,11 +160,13 @@ public sealed partial class Um : UmCore
         pn_leaderboards?.Init();
     }
 
-    /// <summary>Hides every panel placed under "panels" and forgets every shown window.</summary>
+    /// <summary>Hides every panel placed under "panels", every window under "windows", and forgets every shown window.</summary>
     public void HideAllPanels()
     {
         if (Panels is { } panels)
             foreach (var p in panels.Children) p.SetActive(false);
+        if (Windows is { } windows)
+            foreach (var w in windows.Children) w.SetActive(false);
         _showingWindows.Clear();
     }
 }

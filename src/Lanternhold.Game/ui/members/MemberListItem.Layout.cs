@@ -38,15 +38,16 @@ public sealed partial class MemberListItem
         foreach (var l in exp.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
         foreach (var l in stamina.GetAllInChildren<Label>(true)) Outline(l, Theme.Night);
 
-        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 64).TopRight(16, 86);
+        // Below the order arrows, which it would otherwise cover, and above the task switch.
+        var levelUp = Button("btn_levelup", "레벨업", style: ButtonStyle.Primary).Sized(150, 52).TopRight(16, 104);
         var levelText = levelUp.Find("Text")!;
         levelText.Get<Label>()!.FontSize = Theme.TextSmall;
         levelText.Anchor(new Vector2(0.5f, 1));
         levelText.Size = new Vector2(134, 30);
-        levelText.Position2 = new Vector2(0, -4);
+        levelText.Position2 = new Vector2(0, -2);
         levelUp.AddChild(Row("price", 4,
             Picture("icon", "Icons/icon_soul").Sized(22, 22),
-            Label("txt_levelup", size: Theme.TextSmall * 0.85f, color: Theme.Ink, bold: true).Sized(100, 24)).Sized(130, 26).Bottom(4));
+            Label("txt_levelup", size: Theme.TextSmall * 0.85f, color: Theme.Ink, bold: true).Sized(100, 24)).Sized(130, 26).Bottom(2));
 
         var poly = StatsPolygon.Build("polygon", 76).TopRight(82, 16);
         var up = IconButton("btn_up", "Icons/icon_arrow_up", size: 44).TopRight(12, 10);
@@ -58,8 +59,10 @@ public sealed partial class MemberListItem
 
         var battle = Task("task_battle", "전투중", "Icons/icon_battle", ButtonStyle.Primary);
         var rest = Task("task_rest", "휴식중", "Icons/icon_rest", ButtonStyle.Secondary);
-        var countdown = Label("countdown", size: Theme.TextBody, bold: true, color: Theme.Amber).Sized(150, 64).BottomRight(16, 12);
-        var countdownText = countdown.Get<Label>()!;
+        // The seconds go on a child: on one object the plate would be drawn over its own text.
+        var countdownLabel = Label("txt", size: Theme.TextBody, bold: true, color: Theme.Amber).Fill();
+        var countdown = Box("countdown", countdownLabel).Sized(150, 64).BottomRight(16, 12);
+        var countdownText = countdownLabel.Get<Label>()!;
         var countdownBack = countdown.Add<Image>();
         countdownBack.Color = Theme.Night;
         countdownBack.CornerRadius = Theme.CornerSmall;

@@ -98,6 +98,7 @@ public sealed partial class PanelMember
         arrivalImg.BorderWidth = 6;
         arrivalImg.CornerRadius = Theme.Corner + 6;
         arrivalImg.RaycastTarget = false;
+        arrival.Add<Engine.Drawing.CanvasGroup>().BlocksPointer = false;
         arrival.Add<Toolkit.Behaviours.SoftFlickering>();
         arrival.SetActive(false);
 

@@ -44,7 +44,8 @@ public sealed partial class PanelShop
             .With<Label>(l => l.Wrap = true).Fill(U(1.5f))).Sized(U(82), U(30));
         odds.Add<LayoutItem>().PreferredHeight = U(30);
         scrolls[0].Find("Viewport/Content")!.AddChild(odds);
-        var root = Kit.Panel("PanelShop", [menus, .. keepers, .. scrolls]).Fill(U(1));
+        // Between the bars, which are drawn over the panels: at full height the tabs and the keeper sat under the top bar.
+        var root = Kit.Panel("PanelShop", [menus, .. keepers, .. scrolls]).Inset(U(1), Um.HeadHeight, U(1), Um.MenuHeight);
         root.Get<Image>()!.Color = Night.WithAlpha(0.94f);
         root.Add<PanelShop>();
         root.Add<ShopSwipe>();

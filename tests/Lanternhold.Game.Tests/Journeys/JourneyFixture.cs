@@ -1,0 +1,119 @@
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Backend;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Tests.Backend;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Ui;
+using Lanternhold.Protocol;
+
+namespace Lanternhold.Game.Tests.Journeys;
+
+/// <summary>
+/// The real scene "main" with its game manager's start, signed in to the real server with a saved guild whose
+/// tutorial is over; the tests play it by the host's pointer on the manual clock.
+/// </summary>
+public abstract class JourneyFixture : ServerFixture, IDisposable
+{
+    protected JourneyFixture(Language language = Language.English) : base(sharedClock: true)
+    {
+        LocalizationMng.inst!.SetLanguage(language);
+        Host.Director.Fonts.Language = language.Code();
+        DataHooks.Reset();
+        UserHooks.Reset();
+        MainScreenHooks.Reset();
+        ModeHooks.Reset();
+        Def.ResearchLevel = null;
+        BackendHooks.Connect();
+        // The start's steps as the game has them: other tests hold them back or swap them.
+        var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");
+        GM.LoadTables = () => Assert.True(GameData.InitFromContent(tables));
+        GM.LoadRecord = () => User.inst.NewOrLoad();
+        Host.Director.RegisterScene(MainScene.Name, MainScene.Build);
+    }
+
+    protected Um Um => Um.inst!;
+    protected static DataUser Record => User.data;
+
+    /// <summary>Stores a named guild as this account's record, as a finished first start would have left it.</summary>
+    protected void SaveGuild(Action<DataUser>? shape = null)
+    {
+        var guild = new DataUser { name = "Ember", slogan = "Lanterns up", emblem = "50_0_100_100_100_0_7", lv = 6, dia = 3000, gold = 50000, tut = -1 };
+        shape?.Invoke(guild);
+        Connect();
+        var saved = false;
+        NetworkMng.inst.Req(Routes.Save, _ => saved = true, [new(Fields.Data, guild.ToJson())]);
+        StepUntil(() => saved);
+    }
+
+    /// <summary>Loads "main" and steps until the game manager's start has lifted the cover.</summary>
+    protected void Start()
+    {
+        Host.Director.LoadSceneNow(MainScene.Name);
+        var gm = Host.Director.Scene.FindFirst<GM>()!;
+        StepUntil(() => gm.startStep >= 9, 15);
+        Host.Run(2.5f);
+        Settle();
+    }
+
+    /// <summary>A fresh run of the game on the same server and data folder: new player state, new sign-in, "main" again.</summary>
+    protected void Restart()
+    {
+        User.inst.SaveImmediately();
+        Settle();
+        StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
+        Host.Director.LoadSceneNow("test");
+        Host.Step();
+        User.inst.Node.Destroy();
+        BackendMng.inst.StopListening();
+        BackendMng.inst.Node.Destroy();
+        Host.Step();
+        Connect();
+        Start();
+    }
+
+    /// <summary>Answers every reward notice the start or a claim has queued, by its OK button.</summary>
+    protected void DismissRewards()
+    {
+        for (var i = 0; i < 20 && RewardMsg.inst.box is { ActiveInHierarchy: true } box; i++)
+        {
+            Host.Run(0.5f);
+            Host.Click(box.Find("frame/Buttons/btn_ok") ?? RewardMsg.inst.btn_ok!.Node);
+            Host.Run(0.5f);
+        }
+        Assert.False(RewardMsg.inst.box!.ActiveInHierarchy);
+    }
+
+    /// <summary>The node at <paramref name="path"/> under a panel, which must be there.</summary>
+    protected static Node At(Component panel, string path) => panel.Node.Find(path) ?? throw new InvalidOperationException("no " + path);
+
+    protected Node Tab(E_Menu tab) => Um.pn_menus!.Node.Find("tab_" + tab.ToString().ToLowerInvariant())!;
+
+    protected void Click(Node? node)
+    {
+        Assert.NotNull(node);
+        Assert.True(node.ActiveInHierarchy, node.Name + " is not shown");
+        Host.Click(node);
+        Host.Step();
+    }
+
+    protected static string Text(Node? n) => n!.Get<Label>()!.Text;
+
+    /// <summary>Saves the screen in the temporary folder, for a look while writing (no assertion reads it).</summary>
+    protected void Shot(string name) => Snap("journey-" + LocalizationMng.inst!.Language.Code() + "-" + name);
+
+    void IDisposable.Dispose()
+    {
+        DataHooks.Reset();
+        UserHooks.Reset();
+        MainScreenHooks.Reset();
+        ModeHooks.Reset();
+        Def.ResearchLevel = null;
+        Purse.Current = null;
+        CommonKeyActivity.SaveBeforeQuit = null;
+        GameData.meta = new MetaData();
+        Dispose();
+    }
+}
