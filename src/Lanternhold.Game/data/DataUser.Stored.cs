@@ -24,7 +24,14 @@ public sealed partial class DataUser
         var node = JsonSerializer.SerializeToNode(this, RecordJson.Options)!;
         var stored = node[nameof(members)]!.AsArray();
         for (var i = 0; i < held.Length; i++)
+        {
             if (held[i] is { } s) stored[i]![nameof(DataMember.rx_state)]!["Value"] = (int)s;
+            if (DataHooks.StoredHpCap(members[i]) is { } cap && members[i].hp_cur > cap)
+            {
+                stored[i]![nameof(DataMember.hp_cur)] = cap;
+                stored[i]![nameof(DataMember.rx_hp_cur)]!["Value"] = cap;
+            }
+        }
         return node.ToJsonString(RecordJson.Options);
     }
 

@@ -163,6 +163,8 @@ public class ShellTests : ModesFixture
         Assert.Equal([RosterState.BATTLE, RosterState.REST, RosterState.REST, RosterState.REST], States());
         var stored = JsonNode.Parse(record.ToJson())!["members"]!.AsArray();
         Assert.Equal(states.Select(s => (int)s), stored.Select(m => (int)m!["rx_state"]!["Value"]!));
+        Assert.True(Guild[0].hp_cur > Guild[0].stat.hp);
+        Assert.All(stored.Zip(Guild), p => Assert.True((int)p.First!["hp_cur"]! <= p.Second.stat.hp));
 
         Host.Run(3);
         fight.FinishFromWorld(true);
