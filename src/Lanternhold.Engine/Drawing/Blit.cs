@@ -39,7 +39,10 @@ static class Blit
     /// <summary>Draws a whole raster into a target from <see cref="Begin"/>.</summary>
     public static void Image(SKCanvas canvas, SKImage image, SKRect dst, SKPaint paint)
     {
-        if (MathF.Abs(dst.Width - image.Width) < 0.01f && MathF.Abs(dst.Height - image.Height) < 0.01f)
+        // A turned picture is resampled whatever its size, or its edges break into stairs.
+        var m = canvas.TotalMatrix;
+        var turned = m.SkewX != 0 || m.SkewY != 0;
+        if (!turned && MathF.Abs(dst.Width - image.Width) < 0.01f && MathF.Abs(dst.Height - image.Height) < 0.01f)
             canvas.DrawImage(image, dst.Left, dst.Top, Exact, paint);
         else
             canvas.DrawImage(image, dst, Smooth, paint);

@@ -18,34 +18,59 @@ static class Lifecycle
 
     public static void ActivityChanged(Node root, bool nowActive, bool destroying = false)
     {
-        foreach (var node in Walk(root))
+        // Hooks may switch other objects on or off, so each walk takes its own lists from a small pool: a floater
+        // that hides every frame then allocates nothing.
+        var nodes = Rent(ref nodeLists);
+        var batch = Rent(ref componentLists);
+        try
         {
-            foreach (var c in node.components.ToArray())
+            Walk(root, nodes);
+            foreach (var node in nodes)
             {
-                if ((!destroying && node.ActiveInHierarchy != nowActive) || c.IsDestroyed) continue;
-                if (nowActive)
+                batch.Clear();
+                batch.AddRange(node.components);
+                foreach (var c in batch)
                 {
-                    Create(c);
-                    if (c.Enabled && !c.Live && node.ActiveInHierarchy && !c.IsDestroyed) Enable(c);
+                    if ((!destroying && node.ActiveInHierarchy != nowActive) || c.IsDestroyed) continue;
+                    if (nowActive)
+                    {
+                        Create(c);
+                        if (c.Enabled && !c.Live && node.ActiveInHierarchy && !c.IsDestroyed) Enable(c);
+                    }
+                    else if (c.Live) Disable(c);
                 }
-                else if (c.Live) Disable(c);
+                if (!nowActive) node.Director?.Sequences.StopOwnedBy(node);
             }
-            if (!nowActive) node.Director?.Sequences.StopOwnedBy(node);
+        }
+        finally
+        {
+            Return(nodeLists!, nodes);
+            Return(componentLists!, batch);
         }
     }
 
-    /// <summary>The active part of a subtree, parents first; inactive branches are left out below the root.</summary>
-    static List<Node> Walk(Node root)
+    [ThreadStatic] static Stack<List<Node>>? nodeLists;
+    [ThreadStatic] static Stack<List<Component>>? componentLists;
+
+    static List<T> Rent<T>(ref Stack<List<T>>? pool)
     {
-        var list = new List<Node>();
-        void Visit(Node n)
-        {
-            list.Add(n);
-            foreach (var child in n.Children)
-                if (child.ActiveSelf) Visit(child);
-        }
-        Visit(root);
-        return list;
+        pool ??= new Stack<List<T>>();
+        return pool.Count > 0 ? pool.Pop() : [];
+    }
+
+    static void Return<T>(Stack<List<T>> pool, List<T> list)
+    {
+        list.Clear();
+        pool.Push(list);
+    }
+
+    /// <summary>The active part of a subtree, parents first; inactive branches are left out below the root.</summary>
+    static void Walk(Node n, List<Node> into)
+    {
+        into.Add(n);
+        var children = n.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf) Walk(children[i], into);
     }
 
     public static void EnabledChanged(Component c)

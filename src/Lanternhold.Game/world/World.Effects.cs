@@ -84,8 +84,10 @@ public sealed partial class World
     public void SortParty()
     {
         actives.Clear();
-        foreach (var child in tr_characters.Children)
-            if (child.ActiveSelf) actives.Add(child);
+        // By index: the children are a read-only list, whose enumerator would be allocated at every sort.
+        var children = tr_characters.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf) actives.Add(children[i]);
         // A stable sort keeps the child order of equal heights.
         for (var i = 1; i < actives.Count; i++)
         {

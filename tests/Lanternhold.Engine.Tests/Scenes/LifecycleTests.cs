@@ -176,4 +176,51 @@ public class LifecycleTests
         host.Step();
         Assert.Contains(host.Director.Log.Recent(), l => l.Level == LogLevel.Error && l.Text.Contains("boom"));
     }
+
+    sealed class Toggles : Component
+    {
+        public Node? Other;
+        public int Shown, Hidden;
+        protected internal override void OnEnable()
+        {
+            Shown++;
+            Other?.SetActive(true);
+        }
+        protected internal override void OnDisable()
+        {
+            Hidden++;
+            Other?.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void Hiding_and_showing_a_subtree_allocates_nothing_even_when_a_hook_toggles_another()
+    {
+        using var host = NewHost(out var scene);
+        var floater = scene.CreateRoot("floater");
+        var label = floater.CreateChild("label");
+        var linked = scene.CreateRoot("linked");
+        var inner = new Toggles();
+        linked.CreateChild("inner").Add(inner);
+        var outer = new Toggles { Other = linked };
+        label.Add(outer);
+        for (var i = 0; i < 3; i++)
+        {
+            floater.SetActive(false);
+            floater.SetActive(true);
+            host.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            floater.SetActive(false);
+            floater.SetActive(true);
+            host.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The nested walk ran in the middle of the outer one and both reached every component.
+        Assert.Equal((104, 103), (outer.Shown, outer.Hidden));
+        Assert.Equal((104, 103), (inner.Shown, inner.Hidden));
+    }
 }

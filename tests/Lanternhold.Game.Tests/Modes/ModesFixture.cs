@@ -26,8 +26,12 @@ public abstract class ModesFixture : WorldFixture
         Canvas.SetAsLastSibling();
         Canvas.AddChild(PanelAskMission.Build());
         Canvas.AddChild(PanelMission.Build());
+        // The screens stand over the map, as in the main scene (the map's fixture builds the canvas first).
+        Canvas.SetAsLastSibling();
         ModeShell.Attach(GM.inst);
         Start(wave: 137, highestWave: 412);
+        // As in the main scene, the screens draw over the map: a unit standing under a row must not take its tap.
+        Canvas.SetAsLastSibling();
         Mission.Init();
         Host.Step();
     }

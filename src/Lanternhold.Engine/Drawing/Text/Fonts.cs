@@ -19,6 +19,8 @@ public sealed class Fonts
     readonly Dictionary<(string Language, int Style), SKTypeface> primaries = [];
     readonly Dictionary<(string Language, int Style), List<SKTypeface>> fallbacks = [];
     readonly Dictionary<SKTypeface, SKFont> probes = [];
+    readonly Dictionary<(SKTypeface Face, float Size, bool Bold, bool Italic), SKFont> fonts = [];
+    readonly HashSet<(string Language, int Style, int CodePoint)> unmatched = [];
     readonly Log? log;
     string language;
     string? family;
@@ -89,7 +91,7 @@ public sealed class Fonts
         var style = (bold ? Bold : 0) | (italic ? Italic : 0);
         if (primaries.TryGetValue((language, style), out var face)) return face;
         WarnIfNoCjk();
-        var skStyle = ToSkia(style);
+        using var skStyle = ToSkia(style);
         face = (family != null ? manager.MatchFamily(family, skStyle) : null)
             ?? (Representative(language) is { } ch ? manager.MatchCharacter(null, skStyle, [language], ch) : null)
             ?? SKTypeface.FromFamilyName(null, skStyle)
@@ -109,9 +111,16 @@ public sealed class Fonts
         if (!fallbacks.TryGetValue((wanted, style), out var list)) fallbacks[(wanted, style)] = list = [];
         foreach (var f in list)
             if (Has(f, codePoint)) return f;
+        // A character no face has is asked about once, not at every layout that shows it.
+        if (unmatched.Contains((wanted, style, codePoint))) return primary;
         // One tag only: given more, the font manager no longer prefers the region's face.
-        var found = manager.MatchCharacter(null, ToSkia(style), [wanted], codePoint);
-        if (found == null) return primary;
+        using var skStyle = ToSkia(style);
+        var found = manager.MatchCharacter(null, skStyle, [wanted], codePoint);
+        if (found == null)
+        {
+            unmatched.Add((wanted, style, codePoint));
+            return primary;
+        }
         list.Add(found);
         return found;
     }
@@ -121,6 +130,34 @@ public sealed class Fonts
         if (!probes.TryGetValue(face, out var probe)) probes[face] = probe = new SKFont(face);
         return probe.ContainsGlyph(codePoint);
     }
+
+    /// <summary>The font of a face at a size, made once and kept (layouts of changing numbers ask for the same few);
+    /// the caller must not dispose it.</summary>
+    internal SKFont Font(SKTypeface face, float size, bool bold, bool italic)
+    {
+        if (fonts.TryGetValue((face, size, bold, italic), out var font)) return font;
+        if (fonts.Count >= MaxFonts)
+        {
+            foreach (var f in fonts.Values) f.Dispose();
+            fonts.Clear();
+        }
+        return fonts[(face, size, bold, italic)] = CreateFont(face, size, bold, italic);
+    }
+
+    const int MaxFonts = 256;
+
+    /// <summary>The builder layouts make their glyph runs with; reused, as layout is on one thread.</summary>
+    internal SKTextBlobBuilder BlobBuilder { get; } = new();
+
+    /// <summary>Per-unit working arrays for one layout at a time, at least <paramref name="length"/> long.</summary>
+    internal LayoutScratch Scratch(int length)
+    {
+        if (scratch.Advance.Length < length)
+            scratch = new LayoutScratch(Math.Max(length, scratch.Advance.Length * 2));
+        return scratch;
+    }
+
+    LayoutScratch scratch = new(64);
 
     /// <summary>A font of a face at a size, synthesising bold and slant when the face lacks them.</summary>
     internal static SKFont CreateFont(SKTypeface face, float size, bool bold, bool italic) => new(face, size)
@@ -159,4 +196,15 @@ public sealed class Fonts
             return;
         }
     }
+}
+
+/// <summary>What a layout measures into before it keeps only the positions.</summary>
+sealed class LayoutScratch(int length)
+{
+    public readonly float[] Advance = new float[length];
+    public readonly ushort[] Glyphs = new ushort[length];
+    public readonly SKTypeface?[] Faces = new SKTypeface?[length];
+    public readonly int[] SpanOf = new int[length];
+    public readonly List<LineSpan> Breaks = [];
+    public readonly List<GlyphRun> Runs = [];
 }

@@ -12,9 +12,12 @@ static class LineBreaker
 {
     const float Slack = 0.01f;
 
-    public static List<LineSpan> Break(ReadOnlySpan<char> s, ReadOnlySpan<float> advance, float maxWidth, bool korean, out bool splitWords)
+    /// <summary>The lines of a text, into <paramref name="into"/> (cleared first) when given.</summary>
+    public static List<LineSpan> Break(ReadOnlySpan<char> s, ReadOnlySpan<float> advance, float maxWidth, bool korean, out bool splitWords,
+        List<LineSpan>? into = null)
     {
-        var lines = new List<LineSpan>();
+        var lines = into ?? [];
+        lines.Clear();
         splitWords = false;
         var wrap = !float.IsPositiveInfinity(maxWidth);
         int start = 0, lastBreak = -1;

@@ -11,17 +11,20 @@ static class TextLayouter
         var s = parsed.Visible;
         var spans = parsed.Spans;
         var n = s.Length;
-        var advance = new float[n];
-        var glyphs = new ushort[n];
-        var faces = new SKTypeface?[n];
-        var spanOf = new int[n];
+        var scratch = fonts.Scratch(n);
+        var advance = scratch.Advance.AsSpan(0, n);
+        var glyphs = scratch.Glyphs.AsSpan(0, n);
+        var faces = scratch.Faces.AsSpan(0, n);
+        var spanOf = scratch.SpanOf.AsSpan(0, n);
+        faces.Clear();
         Measure(fonts, r, s, spans, advance, glyphs, faces, spanOf);
 
-        var breaks = LineBreaker.Break(s, advance, r.MaxWidth, fonts.Language == "ko", out var split);
+        var breaks = LineBreaker.Break(s, advance, r.MaxWidth, fonts.Language == "ko", out var split, scratch.Breaks);
         var x = new float[n];
         var lines = new TextLine[breaks.Count];
-        var runs = new List<GlyphRun>();
-        using var builder = new SKTextBlobBuilder();
+        var runs = scratch.Runs;
+        runs.Clear();
+        var builder = fonts.BlobBuilder;
         var top = 0f;
         for (var li = 0; li < breaks.Count; li++)
         {
@@ -30,18 +33,20 @@ static class TextLayouter
             var height = (ascent + descent) * r.LineSpacing;
             var baseline = top + ascent + (height - ascent - descent) / 2;
             var first = runs.Count;
-            var endX = Place(r, s, spans, advance, glyphs, faces, spanOf, x, b, baseline, builder, runs);
+            var endX = Place(fonts, r, s, spans, advance, glyphs, faces, spanOf, x, b, baseline, builder, runs);
             lines[li] = new TextLine(b.Start, b.End, LineBreaker.Width(s, advance, b.Start, b.End), endX, top, height, baseline,
                 first, runs.Count - first);
             top += height;
         }
-        return new TextLayout(r, s, lines, [.. runs], x, split);
+        var layout = new TextLayout(r, s, lines, [.. runs], x, split);
+        runs.Clear();
+        return layout;
     }
 
     static float SizeOf(in TextRequest r, in StyleSpan span) => span.Size is { } t ? r.Scaled(t) : r.Size;
 
-    static void Measure(Fonts fonts, in TextRequest r, string s, StyleSpan[] spans, float[] advance, ushort[] glyphs,
-        SKTypeface?[] faces, int[] spanOf)
+    static void Measure(Fonts fonts, in TextRequest r, string s, StyleSpan[] spans, Span<float> advance, Span<ushort> glyphs,
+        Span<SKTypeface?> faces, Span<int> spanOf)
     {
         Span<ushort> one = stackalloc ushort[1];
         Span<float> width = stackalloc float[1];
@@ -62,8 +67,7 @@ static class TextLayouter
                 faces[i] = face;
                 if (font == null || fontFace != face || fontSize != size)
                 {
-                    font?.Dispose();
-                    font = Fonts.CreateFont(face, size, bold, italic);
+                    font = fonts.Font(face, size, bold, italic);
                     (fontFace, fontSize) = (face, size);
                 }
                 one[0] = glyphs[i] = font.GetGlyph(cp);
@@ -71,12 +75,11 @@ static class TextLayouter
                 advance[i] = width[0];
             }
         }
-        font?.Dispose();
     }
 
     /// <summary>Ascent and descent of a line: the largest of its stretches, from the primary face so that a fallback
     /// face's taller metrics do not make one line taller than the others.</summary>
-    static (float Ascent, float Descent) LineMetrics(Fonts fonts, in TextRequest r, StyleSpan[] spans, int[] spanOf, LineSpan b)
+    static (float Ascent, float Descent) LineMetrics(Fonts fonts, in TextRequest r, StyleSpan[] spans, ReadOnlySpan<int> spanOf, LineSpan b)
     {
         float ascent = 0, descent = 0;
         var first = b.Start < spanOf.Length ? spanOf[b.Start] : spans.Length - 1;
@@ -84,7 +87,7 @@ static class TextLayouter
         for (var si = first; si <= last; si++)
         {
             var span = spans[si];
-            using var font = Fonts.CreateFont(fonts.Primary(r.Bold || span.Bold, r.Italic || span.Italic), SizeOf(r, span), false, false);
+            var font = fonts.Font(fonts.Primary(r.Bold || span.Bold, r.Italic || span.Italic), SizeOf(r, span), false, false);
             font.GetFontMetrics(out var m);
             ascent = Math.Max(ascent, -m.Ascent);
             descent = Math.Max(descent, m.Descent);
@@ -93,8 +96,8 @@ static class TextLayouter
     }
 
     /// <summary>Builds the runs of one line and fills in each unit's x; returns the x after the line's last unit.</summary>
-    static float Place(in TextRequest r, string s, StyleSpan[] spans, float[] advance, ushort[] glyphs, SKTypeface?[] faces,
-        int[] spanOf, float[] x, LineSpan b, float baseline, SKTextBlobBuilder builder, List<GlyphRun> runs)
+    static float Place(Fonts fonts, in TextRequest r, string s, StyleSpan[] spans, ReadOnlySpan<float> advance, ReadOnlySpan<ushort> glyphs,
+        ReadOnlySpan<SKTypeface?> faces, ReadOnlySpan<int> spanOf, float[] x, LineSpan b, float baseline, SKTextBlobBuilder builder, List<GlyphRun> runs)
     {
         var pen = 0f;
         var i = b.Start;
@@ -114,7 +117,7 @@ static class TextLayouter
             }
             if (face == null || count == 0) continue;
             var span = spans[si];
-            using var font = Fonts.CreateFont(face, SizeOf(r, span), r.Bold || span.Bold, r.Italic || span.Italic);
+            var font = fonts.Font(face, SizeOf(r, span), r.Bold || span.Bold, r.Italic || span.Italic);
             var buffer = builder.AllocateHorizontalRun(font, count, 0);
             var g = buffer.Glyphs;
             var p = buffer.Positions;

@@ -1,6 +1,0 @@
-// Seam: built by abyss.
-namespace Lanternhold.Game.Modes;
-
-public partial class ChaosMng : ModeMng
-{
-}

@@ -1,6 +1,0 @@
-// Seam: built by arena.
-namespace Lanternhold.Game.Modes;
-
-public partial class DuelMng : ModeMng
-{
-}
