@@ -24,12 +24,19 @@ public sealed partial class DataUser
         var node = JsonSerializer.SerializeToNode(this, RecordJson.Options)!;
         var stored = node[nameof(members)]!.AsArray();
         for (var i = 0; i < held.Length; i++)
+        {
             if (held[i] is { } s)
             {
                 // The plain value is what a reading takes; the mirror is written beside it to match.
                 stored[i]![nameof(DataMember.state)] = (int)s;
                 stored[i]![nameof(DataMember.rx_state)]!["Value"] = (int)s;
             }
+            if (DataHooks.StoredHpCap(members[i]) is { } cap && members[i].hp_cur > cap)
+            {
+                stored[i]![nameof(DataMember.hp_cur)] = cap;
+                stored[i]![nameof(DataMember.rx_hp_cur)]!["Value"] = cap;
+            }
+        }
         return node.ToJsonString(RecordJson.Options);
     }
 

@@ -5,11 +5,13 @@ namespace Lanternhold.Game.Modes;
 
 /// <summary>
 /// The roster states a fight (Arena, Duel) sets aside: while held, each unit's <see cref="WorldMember.xState"/> keeps
-/// its member's real state, and a save in the meantime stores those, never the fight's temporary roster.
+/// its member's real state, and a save in the meantime stores those, never the fight's temporary roster, nor more hit
+/// points than a member's normal maximum.
 /// </summary>
 public static class FightRoster
 {
     static readonly Dictionary<DataMember, RosterState> held = [];
+    static readonly Dictionary<DataMember, int> maxHp = [];
     static World? heldOn;
 
     /// <summary>True while the running world's fight holds the roster aside.</summary>
@@ -25,9 +27,11 @@ public static class FightRoster
             if (unit.data is not { } m) continue;
             unit.xState = m.state;
             held[m] = m.state;
+            maxHp[m] = m.stat.hp;
         }
         heldOn = world;
         DataHooks.StoredState = Stored;
+        DataHooks.StoredHpCap = m => IsHeld && maxHp.TryGetValue(m, out var hp) ? hp : null;
         foreach (var unit in world.members)
             if (unit.data is { } m) m.state = RosterState.REST;
     }
@@ -45,8 +49,10 @@ public static class FightRoster
     public static void Forget()
     {
         held.Clear();
+        maxHp.Clear();
         heldOn = null;
         DataHooks.StoredState = _ => null;
+        DataHooks.StoredHpCap = _ => null;
     }
 
     static RosterState? Stored(DataMember m) => IsHeld && held.TryGetValue(m, out var s) ? s : null;

@@ -75,6 +75,7 @@ public static class ModeUi
         if (scoreName == "txt_record") w.txt_record = score;
         else w.txt_myScore = score;
         w.leaders_contents = content;
+        w.CollectLeaders();
         w.btn_go!.OnClick.Bind(w.Try);
         w.btn_charge!.OnClick.Bind(w.Charge);
         root.SetActive(false);

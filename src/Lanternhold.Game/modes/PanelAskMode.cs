@@ -31,9 +31,12 @@ public abstract partial class PanelAskMode : UIWindow
     /// <summary>Writes the score line (<c>txt_myScore</c> or <c>txt_record</c>) when the pop-up opens.</summary>
     protected virtual void WriteScore() { }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => CollectLeaders();
+
+    /// <summary>Hides every child of <c>leaders_contents</c> and keeps their rows, in child order (once).</summary>
+    public void CollectLeaders()
     {
-        if (leaders_contents == null) return;
+        if (leaders_contents == null || leaders.Count > 0) return;
         foreach (var child in leaders_contents.Children)
         {
             child.SetActive(false);

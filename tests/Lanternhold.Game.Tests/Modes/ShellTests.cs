@@ -21,7 +21,9 @@ public class ShellTests : ModesFixture
         public int finishes, returns;
         public bool? won;
 
-        public override ModeSpec spec => ModeTable.Arena;
+        public ModeSpec row = ModeTable.Arena;
+
+        public override ModeSpec spec => row;
         public override PanelAskMode? Ask => ask;
         public override PanelModeOverlay? Overlay => overlay;
 
@@ -94,6 +96,10 @@ public class ShellTests : ModesFixture
         fight.ask!.Show();
         Host.Step();
         Assert.Equal("3 / 3", TextOf(fight.ask.txt_chance));
+        Assert.Equal(3, fight.ask.leaders.Count);
+        Assert.All(fight.ask.leaders, r => Assert.False(r.Node.ActiveSelf));
+        fight.ask.FillLeaders([new DataRanker { name = "Ember", value = 9 }, new DataRanker { name = "Ash", value = 5 }]);
+        Assert.Equal([true, true, false], fight.ask.leaders.Select(r => r.Node.ActiveSelf));
         Assert.True(fight.ask.btn_go!.Interactable);
         Assert.False(Shown(fight.ask.btn_charge!.Node));
         Press(askRoot, "btn_go");
@@ -107,6 +113,27 @@ public class ShellTests : ModesFixture
         Assert.Equal("3h 58m", TextOf(fight.ask.txt_chance));
         Assert.False(fight.ask.btn_go.Interactable);
         Assert.True(Shown(fight.ask.btn_charge.Node));
+    }
+
+    [Theory]
+    [InlineData("Duel")]
+    [InlineData("Chaos")]
+    public void A_failed_gate_leaves_the_pop_up_open_and_spends_nothing(string mode)
+    {
+        fight.row = mode == "Duel" ? ModeTable.Duel : ModeTable.Chaos;
+        foreach (var m in Guild)
+        {
+            m.isCap = false;
+            if (mode == "Chaos") m.state = RosterState.REST;
+        }
+        Host.Step();
+        fight.ask!.Show();
+        Host.Step();
+        Press(askRoot, "btn_go");
+        Assert.True(Shown(askRoot));
+        Assert.Equal(GameState.NORMAL, GM.inst.state);
+        Assert.Equal(3, fight.row.Chance);
+        Assert.Equal(0, fight.finishes);
     }
 
     [Theory]
@@ -136,6 +163,8 @@ public class ShellTests : ModesFixture
         Assert.Equal([RosterState.BATTLE, RosterState.REST, RosterState.REST, RosterState.REST], States());
         var stored = JsonNode.Parse(record.ToJson())!["members"]!.AsArray();
         Assert.Equal(states.Select(s => (int)s), stored.Select(m => (int)m!["rx_state"]!["Value"]!));
+        Assert.True(Guild[0].hp_cur > Guild[0].stat.hp);
+        Assert.All(stored.Zip(Guild), p => Assert.True((int)p.First!["hp_cur"]! <= p.Second.stat.hp));
 
         Host.Run(3);
         fight.FinishFromWorld(true);

@@ -31,7 +31,7 @@ public sealed partial class PanelMission
             Kit.Label("txt_reward", "", TextTitle, TextAlignment.Left, Amber, bold: true).Sized(U(24), U(6)),
             Kit.Picture("icon_exp", "Icons/icon_guildExp").Sized(U(5), U(5)),
             Kit.Label("txt_rewardExp", "", TextTitle, TextAlignment.Left, Good, bold: true).Sized(U(10), U(6))).Sized(U(50), U(7)).Top(U(26));
-        var targets = Kit.Row("tr_targets", U(1)).Sized(Width - U(6), U(10)).Top(U(34));
+        var targets = Kit.Row("tr_targets", U(1)).Sized(Width - U(6), U(9)).Top(U(33));
         targets.Get<Row>()!.ChildAlignment = Alignment.MiddleCenter;
         for (var i = 0; i < TargetIcons; i++)
         {
@@ -44,15 +44,15 @@ public sealed partial class PanelMission
                 Kit.Button("btn_close", "닫기", () => w!.ESC_Pre()).Sized(U(26), ButtonHeight),
                 Kit.Button("btn_start", "출발", () => w!.Retry(), ButtonStyle.Primary).Sized(U(26), ButtonHeight)
             ).Sized(U(55), ButtonHeight).Bottom(U(3))).Sized(Width, U(20)).Bottom(0);
-        var clear = Kit.Label("go_clear", "임무 완료!", 64, color: Good, bold: true).Sized(Width - U(8), U(10));
-        var failed = Kit.Label("go_failed", "임무 실패", 64, color: Danger, bold: true).Sized(Width - U(8), U(10));
+        var clear = Kit.Label("go_clear", "임무 완료!", 60, color: Good, bold: true).Sized(Width - U(8), U(9));
+        var failed = Kit.Label("go_failed", "임무 실패", 60, color: Danger, bold: true).Sized(Width - U(8), U(9));
         var retry = RosterParts.Switch("tg_retry", "자동 재도전", _ => w!.OnToggle_AutoTry(), U(30));
         var result = Kit.Box("go_result",
-            Kit.Box("seal", clear, failed).Sized(Width, U(10)).Top(0),
-            retry.Top(U(11)),
-            Kit.Label("txt_retry_state", "", TextSmall, color: ParchmentDim).Sized(Width - U(8), U(4)).Top(U(18)),
-            Kit.Button("btn_esc", "돌아가기", () => w!.ESC(), ButtonStyle.Primary).Sized(U(30), ButtonHeight).Bottom(U(3))
-        ).Sized(Width, U(31)).Bottom(0);
+            Kit.Box("seal", clear, failed).Sized(Width, U(9)).Top(0),
+            retry.Top(U(9.5f)),
+            Kit.Label("txt_retry_state", "", TextSmall, color: ParchmentDim).Sized(Width - U(8), U(4)).Top(U(15.5f)),
+            Kit.Button("btn_esc", "돌아가기", () => w!.ESC(), ButtonStyle.Primary).Sized(U(30), ButtonHeight).Bottom(U(2))
+        ).Sized(Width, U(33)).Bottom(0);
         var frame = Kit.Panel("frame", heading, detail, rewards, targets, pre, result, cross).Sized(Width, Height);
         var giveUp = Kit.Button("btn_giveup", "포기", () => w!.GiveUp(), ButtonStyle.Danger).Sized(U(18), U(8));
         var ing = Kit.Box("go_ing",
