@@ -70,15 +70,23 @@ public class MenuTests : MainScreenFixture
     }
 
     [Fact]
-    public void The_games_service_shortcut_is_not_shown_without_a_configured_link_and_the_others_are()
+    public void The_games_service_shortcut_opens_the_achievements_and_the_boards()
     {
         var top = um.pn_world!.menu_top!;
-        Assert.False(top.Child("btn_gamesService")!.ActiveSelf);
-        Assert.All(new[] { "btn_mail", "btn_quest", "btn_daily", "btn_leaderboards" }, b => Assert.True(top.Child(b)!.ActiveInHierarchy));
+        Assert.All(new[] { "btn_gamesService", "btn_mail", "btn_quest", "btn_daily", "btn_leaderboards" },
+            b => Assert.True(top.Child(b)!.ActiveInHierarchy));
 
-        MainScreenHooks.GamesServiceLink = "games://lanternhold";
-        um.pn_world.Init();
-        Assert.True(top.Child("btn_gamesService")!.ActiveInHierarchy);
+        Host.Click(top.Child("btn_gamesService")!);
+        var service = um.pn_gamesService!.Node;
+        Assert.True(service.ActiveSelf);
+        Host.Click(service.Find("frame/body/btn_achievement")!);
+        Assert.False(service.ActiveSelf);
+        Assert.True(um.pn_quest!.pn_achievement!.Node.ActiveInHierarchy);
+        um.pn_quest.ESC();
+
+        Host.Click(top.Child("btn_gamesService")!);
+        Host.Click(service.Find("frame/body/btn_leaderboard")!);
+        Assert.True(um.pn_leaderboards!.Node.ActiveSelf);
     }
 
     [Fact]

@@ -12,15 +12,8 @@ public static class MainScreenHooks
     /// <summary>Shows the dilemma window.</summary>
     public static Action ShowDilemma { get; set; } = () => { };
 
-    /// <summary>
-    /// The platform games service's address, when one is configured; without one its shortcut is not shown, since a
-    /// button whose link is not configured leads nowhere.
-    /// </summary>
-    public static string? GamesServiceLink { get; set; }
-
     public static void Reset()
     {
-        GamesServiceLink = null;
         OpenModeEntry = _ => { };
         ShowDilemma = () => { };
     }

@@ -54,7 +54,8 @@ public sealed partial class PanelWorld : Component
         pn_meter?.Init();
         btn_ads?.Init();
         btn_dilemma?.SetActive(false);
-        menu_top?.Child("btn_gamesService")?.SetActive(!string.IsNullOrEmpty(MainScreenHooks.GamesServiceLink));
+        // The games service is the game's own on the desktop; without its window the shortcut would lead nowhere.
+        menu_top?.Child("btn_gamesService")?.SetActive(Um.inst?.pn_gamesService != null);
         if (txt_chat != null) txt_chat.Text = ChatHint.Localize();
         pn_chat?.Get<ChatManager>()?.Init();
         var d = User.data;

@@ -1,0 +1,28 @@
+using Lanternhold.Game.Toolkit;
+
+namespace Lanternhold.Game.Ui;
+
+/// <summary>
+/// The games-service window: its two buttons open the achievements and the leaderboards. On the desktop the games
+/// service is the game's own, so they open the quest window's achievement tab and the leaderboard window.
+/// </summary>
+public sealed partial class PanelGamesService : UIWindow
+{
+    /// <summary>The quest window's tab that lists the achievements.</summary>
+    public const int AchievementTab = 1;
+
+    public void Show_GamesAchievement()
+    {
+        if (Um.inst?.pn_quest is not { } quests) return;
+        ESC();
+        quests.Show();
+        quests.Tab(AchievementTab);
+    }
+
+    public void Show_GamesLeaderboard()
+    {
+        if (Um.inst?.pn_leaderboards is not { } boards) return;
+        ESC();
+        boards.Show();
+    }
+}
