@@ -81,7 +81,13 @@ public class ArenaTests : VersusFixture
                 break;
             default:
                 foreach (var unit in World.members) unit.StopAllSequences();
-                foreach (var e in World.enemies) e?.StopAllSequences();
+                // Hits already on their way, or a loop a unit starts again, must not decide the fight: the bot
+                // outlasts the clock, so the run ends by time alone.
+                foreach (var e in World.enemies)
+                {
+                    e?.StopAllSequences();
+                    e?.data?.AddHp(1_000_000_000);
+                }
                 RunToEnd(Arena);
                 break;
         }
