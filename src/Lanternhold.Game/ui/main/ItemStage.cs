@@ -47,14 +47,14 @@ public sealed class ItemStage : Component
     protected override void OnCreate()
     {
         var code = stage.ToString(CultureInfo.InvariantCulture);
-        img?.SetSprite(string.Format(CultureInfo.InvariantCulture, "BG/{0} (1)", stage));
+        // Missions and the Duel have no backgrounds of their own and show one of another set.
+        img?.SetSprite(Mode(stage)?.back ?? string.Format(CultureInfo.InvariantCulture, "BG/{0} (1)", stage));
         // Until a stage has its picture, the plate under it shows.
         if (img is { Sprite: null }) img.Color = Color.Clear;
         txt!.Text = ("stageName_" + code).Localize();
         if (Mode(stage) is { } mode)
         {
             txt_lock!.Text = LockFormat.LocalizeFormat(mode.unlock);
-            if (mode.back != null) img?.SetSprite(mode.back);
         }
         else txt_lock?.SetActive(false);
     }
