@@ -21,7 +21,7 @@ public abstract partial class ModeMng : Component
     bool running, finished, returning, covered;
 
     /// <summary>The mode's row of the shared table.</summary>
-    public virtual ModeSpec spec => ModeTable.Of(this);
+    public virtual ModeRow modeRow => ModeTable.Of(this);
 
     /// <summary>The entry pop-up (its own typed field <c>pn_ask</c> on each manager).</summary>
     public virtual PanelAskMode? Ask => null;
@@ -39,7 +39,7 @@ public abstract partial class ModeMng : Component
     public virtual void BackToXStage() { }
 
     /// <summary>Chances held now.</summary>
-    public int GetChance() => spec.Chance;
+    public int GetChance() => modeRow.Chance;
 
     /// <summary>True between a run's start and its return.</summary>
     public bool IsRunning => running;
@@ -53,13 +53,13 @@ public abstract partial class ModeMng : Component
     /// </summary>
     public virtual void Charge()
     {
-        MessageBox.inst.Show(MessageBoxType.OK, RefillAsk.Localize(), new DataResourceMsg(ResourceType.Dia, spec.refillDia, false),
+        MessageBox.inst.Show(MessageBoxType.OK, RefillAsk.Localize(), new DataResourceMsg(ResourceType.Dia, modeRow.refillDia, false),
             callback: r =>
             {
                 if (r != MessageBoxResult.OK) return;
-                spec.Refill();
+                modeRow.Refill();
                 Ask?.RefreshChance();
-                if (spec.chargeEvent.Length > 0) UserHooks.LogText(spec.chargeEvent, "", "");
+                if (modeRow.chargeEvent.Length > 0) UserHooks.LogText(modeRow.chargeEvent, "", "");
             });
     }
 
@@ -72,9 +72,9 @@ public abstract partial class ModeMng : Component
         running = true;
         finished = false;
         returning = false;
-        spec.Spend();
-        GM.inst.state = spec.state;
-        World.inst?.ChangeStage(stage ?? spec.stage);
+        modeRow.Spend();
+        GM.inst.state = modeRow.state;
+        World.inst?.ChangeStage(stage ?? modeRow.stage);
     }
 
     /// <summary>

@@ -34,6 +34,6 @@ public static class ModeShell
             gm.mission?.pn_ask?.Show();
             return;
         }
-        if (ModeTable.ByStage(code) is { } spec) gm.ManagerOf(spec.state)?.Ask?.Show();
+        if (ModeTable.ByStage(code) is { } modeRow) gm.ManagerOf(modeRow.state)?.Ask?.Show();
     }
 }

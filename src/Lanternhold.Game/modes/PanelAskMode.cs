@@ -67,16 +67,16 @@ public abstract partial class PanelAskMode : UIWindow
     public void RefreshChance()
     {
         if (Mng is not { } mng) return;
-        var spec = mng.spec;
-        var a = spec.Chance;
+        var modeRow = mng.modeRow;
+        var a = modeRow.Chance;
         if (btn_go != null) btn_go.Interactable = a > 0;
         fx_go?.SetActive(a > 0);
         if (txt_chance != null)
         {
-            if (a > 0) txt_chance.FractionalText(a, spec.maxChance);
-            else txt_chance.Text = spec.UntilNext.ToFormattedString();
+            if (a > 0) txt_chance.FractionalText(a, modeRow.maxChance);
+            else txt_chance.Text = modeRow.UntilNext.ToFormattedString();
         }
-        btn_charge?.Node.SetActive(spec.chargeAlwaysShown || a == 0);
+        btn_charge?.Node.SetActive(modeRow.chargeAlwaysShown || a == 0);
     }
 
     /// <summary>Row i gets rank i + 1 and entry i, for as many as there are of both.</summary>
@@ -94,7 +94,7 @@ public abstract partial class PanelAskMode : UIWindow
     public virtual void Try()
     {
         if (Mng is not { } mng) return;
-        if (!Passes(mng.spec.gate)) return;
+        if (!Passes(mng.modeRow.gate)) return;
         mng.Try();
         ESC();
         ModeMng.CloseStageList();

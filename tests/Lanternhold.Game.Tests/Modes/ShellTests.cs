@@ -21,9 +21,9 @@ public class ShellTests : ModesFixture
         public int finishes, returns;
         public bool? won;
 
-        public ModeSpec row = ModeTable.Arena;
+        public ModeRow testRow = ModeTable.Arena;
 
-        public override ModeSpec spec => row;
+        public override ModeRow modeRow => testRow;
         public override PanelAskMode? Ask => ask;
         public override PanelModeOverlay? Overlay => overlay;
 
@@ -120,7 +120,7 @@ public class ShellTests : ModesFixture
     [InlineData("Chaos")]
     public void A_failed_gate_leaves_the_pop_up_open_and_spends_nothing(string mode)
     {
-        fight.row = mode == "Duel" ? ModeTable.Duel : ModeTable.Chaos;
+        fight.testRow = mode == "Duel" ? ModeTable.Duel : ModeTable.Chaos;
         foreach (var m in Guild)
         {
             m.isCap = false;
@@ -132,7 +132,7 @@ public class ShellTests : ModesFixture
         Press(askRoot, "btn_go");
         Assert.True(Shown(askRoot));
         Assert.Equal(GameState.NORMAL, GM.inst.state);
-        Assert.Equal(3, fight.row.Chance);
+        Assert.Equal(3, fight.testRow.Chance);
         Assert.Equal(0, fight.finishes);
     }
 

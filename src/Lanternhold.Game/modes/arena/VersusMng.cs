@@ -81,7 +81,7 @@ public abstract partial class VersusMng : ModeMng
         Cover(1);
         yield return Wait.Game(1);
 
-        world.ChangeStage(spec.stage);
+        world.ChangeStage(modeRow.stage);
         FightRoster.Hold();
         PlaceOwnSide(world);
         oppType = ChooseOpponent(res, out opp);
@@ -92,7 +92,7 @@ public abstract partial class VersusMng : ModeMng
         shownScore = Score(d);
         Versus?.Show(opp);
         if (oppType != OppType.RIVAL) AddScore(-1);
-        time = spec.timeLimit;
+        time = modeRow.timeLimit;
         Versus?.ShowTime(time);
         while (true)
         {

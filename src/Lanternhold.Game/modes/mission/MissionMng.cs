@@ -56,7 +56,7 @@ public sealed partial class MissionMng : ModeMng
         missions.AddRange(DayList(DayNumber(TimeEx.Now)));
         FindPanels();
         pn_ask?.Init();
-        chance = spec.Chance;
+        chance = modeRow.Chance;
         GM.inst.StartSequence(Co_Tickets());
     }
 
@@ -72,7 +72,7 @@ public sealed partial class MissionMng : ModeMng
         while (true)
         {
             yield return Wait.Game(1);
-            chance = spec.Chance;
+            chance = modeRow.Chance;
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class MissionMng : ModeMng
     public override void Try()
     {
         FindPanels();
-        chance = spec.Chance;
+        chance = modeRow.Chance;
         if (chance <= 0)
         {
             ToastAlert.inst.Show(NoTicket.Localize());
@@ -91,7 +91,7 @@ public sealed partial class MissionMng : ModeMng
         spawned = 0;
         var stage = d.targets[^1].stage;
         BeginRun(stage);
-        chance = spec.Chance;
+        chance = modeRow.Chance;
         if (World.inst is { } world)
         {
             if (world.bg != null) world.bg.SetSprite(string.Format(CultureInfo.InvariantCulture, "BG/{0} ({1})", stage, 10.Random(1)));

@@ -60,10 +60,10 @@ public sealed partial class PanelAskMission : UIWindow
     public void Refresh()
     {
         if (!User.HasData) return;
-        var spec = ModeTable.Mission;
-        var chance = spec.Chance;
+        var modeRow = ModeTable.Mission;
+        var chance = modeRow.Chance;
         if (Mng is { } mng) mng.chance = chance;
-        var wait = (User.data.dt_mission.AddSeconds(spec.cooltime + 1) - TimeEx.Now).ToFormattedString();
+        var wait = (User.data.dt_mission.AddSeconds(modeRow.cooltime + 1) - TimeEx.Now).ToFormattedString();
         if (txt_mission_time != null) txt_mission_time.Text = wait;
         img_time?.SetActive(wait.Length > 0);
         if (txt_mission_count != null) txt_mission_count.Text = "x" + chance.ToString(CultureInfo.InvariantCulture);

@@ -17,7 +17,7 @@ public enum ModeGate
 /// One side mode's row of the shared table: its state and field, its chance clock (record date-time, cool-down,
 /// maximum), the guild level that unlocks it, the refill's price and event, and its time limit (0: none).
 /// </summary>
-public sealed record ModeSpec(GameState state, int stage, int cooltime, int maxChance, int unlockLevel, int refillDia,
+public sealed record ModeRow(GameState state, int stage, int cooltime, int maxChance, int unlockLevel, int refillDia,
     string chargeEvent, int timeLimit, ModeGate gate, bool chargeAlwaysShown,
     Func<DataUser, DateTime> clock, Action<DataUser, DateTime> setClock)
 {
@@ -40,25 +40,25 @@ public sealed record ModeSpec(GameState state, int stage, int cooltime, int maxC
 /// <summary>The five side modes, in one table.</summary>
 public static class ModeTable
 {
-    public static readonly ModeSpec Chaos = new(GameState.CHAOS, 100, 28800, 3, Def.UNLOCK_CHAOS, 30, "chaos_charge", 0,
+    public static readonly ModeRow Chaos = new(GameState.CHAOS, 100, 28800, 3, Def.UNLOCK_CHAOS, 30, "chaos_charge", 0,
         ModeGate.Battler, true, d => d.dt_chaos, (d, t) => d.dt_chaos = t);
 
-    public static readonly ModeSpec Arena = new(GameState.ARENA, 200, 14400, 3, Def.UNLOCK_ARENA, 30, "arena", 120,
+    public static readonly ModeRow Arena = new(GameState.ARENA, 200, 14400, 3, Def.UNLOCK_ARENA, 30, "arena", 120,
         ModeGate.None, false, d => d.dt_arena, (d, t) => d.dt_arena = t);
 
-    public static readonly ModeSpec Mission = new(GameState.MISSION, 400, 10800, 8, Def.UNLOCK_MISSION, 0, "", 0,
+    public static readonly ModeRow Mission = new(GameState.MISSION, 400, 10800, 8, Def.UNLOCK_MISSION, 0, "", 0,
         ModeGate.Battler, false, d => d.dt_mission, (d, t) => d.dt_mission = t);
 
-    public static readonly ModeSpec Abyss = new(GameState.ABYSS, 300, 28800, 3, Def.UNLOCK_ABYSS, 100, "", 60,
+    public static readonly ModeRow Abyss = new(GameState.ABYSS, 300, 28800, 3, Def.UNLOCK_ABYSS, 100, "", 60,
         ModeGate.Battler, true, d => d.dt_abyss, (d, t) => d.dt_abyss = t);
 
-    public static readonly ModeSpec Duel = new(GameState.DUEL, 500, 14400, 3, Def.UNLOCK_DUEL, 30, "Duel", 90,
+    public static readonly ModeRow Duel = new(GameState.DUEL, 500, 14400, 3, Def.UNLOCK_DUEL, 30, "Duel", 90,
         ModeGate.Captain, false, d => d.dt_duel, (d, t) => d.dt_duel = t);
 
-    public static readonly IReadOnlyList<ModeSpec> All = [Chaos, Arena, Mission, Abyss, Duel];
+    public static readonly IReadOnlyList<ModeRow> All = [Chaos, Arena, Mission, Abyss, Duel];
 
     /// <summary>The row of a manager.</summary>
-    public static ModeSpec Of(ModeMng mng) => mng switch
+    public static ModeRow Of(ModeMng mng) => mng switch
     {
         ChaosMng => Chaos,
         ArenaMng => Arena,
@@ -68,8 +68,8 @@ public static class ModeTable
     };
 
     /// <summary>The mode whose stage button has this code (100 to 500), or null.</summary>
-    public static ModeSpec? ByStage(int code) => All.FirstOrDefault(s => s.stage == code);
+    public static ModeRow? ByStage(int code) => All.FirstOrDefault(s => s.stage == code);
 
     /// <summary>The mode of a game state, or null in normal play.</summary>
-    public static ModeSpec? ByState(GameState state) => All.FirstOrDefault(s => s.state == state);
+    public static ModeRow? ByState(GameState state) => All.FirstOrDefault(s => s.state == state);
 }
