@@ -9,7 +9,7 @@ using Lanternhold.Game.Toolkit.Ui;
 
 namespace Lanternhold.Game;
 
-/// <summary>The scene shown until the boot scenes exist: moving sprites, text in three languages, a button and a field.</summary>
+/// <summary>The engine's showcase for the gallery and the frame bench: moving sprites, text in three languages, a button and a field.</summary>
 static class ShowcaseScene
 {
     public static void Build(Scene scene)

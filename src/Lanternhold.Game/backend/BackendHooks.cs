@@ -16,6 +16,7 @@ public static class BackendHooks
         DataHooks.CrashLine = line => BackendMng.inst.LogE(line);
         UserHooks.LogNumber = (e, key, value) => BackendMng.inst.Log(e, key, value);
         UserHooks.LogText = (e, key, value) => BackendMng.inst.Log(e, key, value);
+        UserHooks.LogTexts = (e, key1, value1, key2, value2) => BackendMng.inst.Log(e, key1, value1, key2, value2);
         UserHooks.RequestRename = (name, done) =>
             NetworkMng.inst.Req(Routes.ChangeName, _ => done(true), [new(Fields.NewName, name)], isCount: true);
         ConnectRecord();

@@ -65,7 +65,7 @@ public static class ModeUi
         var glow = Kit.Picture("fx_go", "UI/glow_amber", preserveAspect: false).Sized(U(44), ButtonHeight + U(4));
         var go = Kit.Button("btn_go", GoLabel, style: ButtonStyle.Primary).Sized(U(40), ButtonHeight);
         parts.Add(Kit.Box("go", glow, go).Sized(U(44), ButtonHeight + U(4)).Bottom(U(2)));
-        root = WindowFrameOf(name, titleTerm, Close, [.. parts]);
+        root = WindowParts.Window(name, titleTerm, AskWidth, AskHeight, Close, [.. parts]);
         w = root.Add<T>();
         w.txt_chance = chance.FindDeep("txt_chance")!.Get<Label>();
         w.btn_charge = chance.FindDeep("btn_charge")!.Get<Button>();
@@ -80,15 +80,6 @@ public static class ModeUi
         w.btn_charge!.OnClick.Bind(w.Charge);
         root.SetActive(false);
         return w;
-    }
-
-    static Node WindowFrameOf(string name, string titleTerm, Action close, Node[] body)
-    {
-        var title = PromptParts.TitleStrip(Kit.Label("txt_title", titleTerm, TextTitle, bold: true), close: true);
-        title.Find("btn_esc")!.Get<Button>()!.OnClick.Bind(close);
-        var frame = Kit.Panel("frame", title).Sized(AskWidth, AskHeight);
-        foreach (var b in body) frame.AddChild(b);
-        return Kit.Box(name, Kit.Dim(onClick: close), frame).Fill();
     }
 
     /// <summary>The card with the chance count (or the wait) and the refill button with its diamond price.</summary>

@@ -64,6 +64,9 @@ public static class UserHooks
     /// <summary>An analytics event with one text parameter (the backend adds the local time).</summary>
     public static Action<string, string, string> LogText { get; set; } = (_, _, _) => { };
 
+    /// <summary>An analytics event with two text parameters (the backend adds the local time).</summary>
+    public static Action<string, string, string, string, string> LogTexts { get; set; } = (_, _, _, _, _) => { };
+
     /// <summary>
     /// Asks the server to rename the guild; the callback gets true on success. A refusal is the request service's to
     /// show; it answers false or not at all.
@@ -129,6 +132,7 @@ public static class UserHooks
         PlaySeconds = () => 0;
         LogNumber = (_, _, _) => { };
         LogText = (_, _, _) => { };
+        LogTexts = (_, _, _, _, _) => { };
         RequestRename = (_, _) => { };
         AccountId = () => null;
         NewEmblem = GuildEmblem.MakeNewEmblemString;

@@ -31,6 +31,10 @@ public static class Ambient
         TimeEx.Clock = null;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/> in the running scene, shown or hidden; null when absent.</summary>
+    public static T? Find<T>() where T : class =>
+        Director?.Scene is { } scene ? scene.FindAll<T>(includeInactive: true).FirstOrDefault() : null;
+
     /// <summary>Writes an information line to the bound director's log, or to standard error when none is bound.</summary>
     public static void LogInfo(string text)
     {

@@ -117,7 +117,7 @@ public sealed partial class World
             {
                 Toast.inst.Show(TimeOutNotice.Localize());
                 PrevStage();
-                UserHooks.LogText("FreezingWave", "", "");
+                DataHooks.Analytics("FreezingWave");
             }
             ShowLimit();
         }

@@ -89,6 +89,22 @@ public class BattleTests : WorldFixture
     }
 
     [Fact]
+    public void A_wave_that_outlasts_its_time_limit_goes_back_one_block_with_a_keyless_event()
+    {
+        var events = new List<string>();
+        DataHooks.Analytics = events.Add;
+        UserHooks.LogText = (e, k, v) => events.Add($"{e} {k}={v}");
+        Hire(2, state: RosterState.REST);
+        Start(wave: 57, highestWave: 80);
+        Host.Run(Map.LIMIT_TIME - 0.5f);
+        Assert.Equal(57, record.wave);
+        Host.Run(2);
+        Assert.Equal(40, record.wave);
+        Assert.Single(Notices(), Map.TimeOutNotice.Localize());
+        Assert.Equal(["FreezingWave"], events);
+    }
+
+    [Fact]
     public void A_fall_in_a_side_mode_ends_the_mode_once_and_keeps_the_wave()
     {
         var guild = Hire(2);

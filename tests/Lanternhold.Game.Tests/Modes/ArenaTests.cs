@@ -163,7 +163,7 @@ public class ArenaTests : VersusFixture
         Assert.Equal(3, Arena.GetChance());
         Assert.Equal(dia - 30, record.dia);
         Assert.True(AskArena.btn_go.Interactable);
-        Assert.Contains("arena =", sent);
+        Assert.Contains("arena", sent);
     }
 
     [Fact]

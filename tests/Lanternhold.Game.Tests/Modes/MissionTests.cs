@@ -1,6 +1,7 @@
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Modes;
+using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Modes;
@@ -31,7 +32,12 @@ public class MissionTests : ModesFixture
         var gold = record.gold;
         var exp = record.guild_exp;
         var d = Mission.missions[0];
+        var events = new List<string>();
+        UserHooks.LogTexts = (e, k1, v1, k2, v2) => events.Add($"{e} {k1}={v1} {k2}={v2}");
+        UserHooks.LogText = (e, k, v) => events.Add($"{e} {k}={v}");
         Enter(0, fromStages: true);
+        // One start event carries both the tickets left and the level.
+        Assert.Equal([$"mission chance=7 level={d.level}"], events);
         Assert.Equal(GameState.MISSION, GM.inst.state);
         Assert.Equal(7, ModeTable.Mission.Chance);
         Assert.InRange((TimeEx.Now - record.dt_mission).TotalSeconds, 7 * MissionMng.COOLTIME, 7 * MissionMng.COOLTIME + 1);

@@ -30,6 +30,7 @@ public abstract class RiftFixture : WorldFixture
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
         UserHooks.LogNumber = (e, k, v) => sent.Add($"{e} {k}={v}");
         UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
+        DataHooks.Analytics = sent.Add;
         guide = Host.Director.Templates.Instantiate("Prefabs/UI/Clippy", Canvas)!.Get<Clippy>()!;
         guide.Node.SetActive(false);
         UserHooks.Guide = () => guide;

@@ -41,6 +41,7 @@ public abstract class VersusFixture : ServerFixture, IDisposable
         Assert.True(GameData.InitFromContent(Path.Combine(Host.Director.ContentRoot!, "content", "tables")));
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
         UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
+        DataHooks.Analytics = sent.Add;
         Host.Director.RegisterScene("versus", s =>
         {
             MainScene.BuildMap(s);

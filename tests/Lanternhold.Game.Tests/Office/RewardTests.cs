@@ -63,6 +63,21 @@ public class RewardTests : OfficeFixture
     }
 
     [Fact]
+    public void A_buff_box_lasts_one_to_twenty_whole_minutes_both_ends_included()
+    {
+        world.chances_Rbox = [0, 0, 1, 0, 0];
+        var seen = new SortedSet<int>();
+        for (var i = 0; i < 400; i++)
+        {
+            record.rbox = 1;
+            var before = record.buff_exp;
+            world.OpenRandomBox();
+            seen.Add(record.buff_exp - before);
+        }
+        Assert.Equal(Enumerable.Range(1, 20).Select(m => m * 60), seen);
+    }
+
+    [Fact]
     public void At_guild_levels_below_eight_the_experience_box_gives_exactly_one()
     {
         record.lv = 7;

@@ -91,6 +91,37 @@ public class OptionsTests : UserFixture
         Assert.Equal(0, record.tut);
     }
 
+    [Fact]
+    public void The_item_commands_make_perfect_unique_equipment_and_reset_keeps_only_the_guild()
+    {
+        ItemRow("sword", ItemType.WEAPON, lv: 3);
+        ItemRow("bread", ItemType.ETC);
+        var worn = ItemRow("helm", ItemType.ARMOR).ToData();
+        var member = new DataMember { lv = 4 };
+        member.equips[1] = worn;
+        record.members.Add(member);
+
+        Assert.True(options.CheckCheatKey(WindowOption.DefaultPrefix + "item"));
+        Assert.True(options.CheckCheatKey(WindowOption.DefaultPrefix + "supergatcha"));
+        Assert.True(options.CheckCheatKey(WindowOption.DefaultPrefix + "equip"));
+        Assert.Equal(110, record.inventory.Count);
+        Assert.All(record.inventory.Append(worn), i =>
+        {
+            Assert.NotEqual(ItemType.ETC, i.Meta.type);
+            Assert.Equal((100, 20, 3), (i.q, i.ehc, i.rare));
+            var m = i.magic;
+            Assert.Equal(3, new[] { m.atk, m.matk, m.acc, m.def, m.mdef, m.eva, m.hp, m.aspd > 0 ? 1 : 0 }.Count(v => v > 0));
+        });
+
+        record.id = "acct";
+        record.emblem = "e1";
+        record.gold = 900;
+        Assert.True(options.CheckCheatKey(WindowOption.DefaultPrefix + "reset"));
+        Assert.NotSame(record, User.data);
+        Assert.Equal(("acct", "Ember", "e1", 0L, 0), (User.data.id, User.data.name, User.data.emblem, User.data.gold, User.data.members.Count));
+        Assert.Empty(User.data.inventory);
+    }
+
     [Theory]
     [InlineData("member/91/10")]
     [InlineData("member/0/10")]

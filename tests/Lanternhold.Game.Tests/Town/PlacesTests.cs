@@ -53,7 +53,7 @@ public sealed class PlacesTests : TownFixture
         Assert.Equal(0, record.dia);
         Assert.Equal("5 / 5", TextOf(w.Node, "txt_stamina"));
         Assert.All(w.btns_place, b => Assert.True(b.Interactable));
-        Assert.Contains(sent, s => s.StartsWith("visit_charge", StringComparison.Ordinal));
+        Assert.Contains("visit_charge", sent);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Lanternhold.Game.Tests.Town;
 /// <summary>The town and the dilemmas on the assembled main screen, reached by taps from its own buttons.</summary>
 public sealed class TownMainScreenTests : MainScreenFixture
 {
-    static T Window<T>() where T : class => OfficeWindows.Find<T>()!;
+    static T Window<T>() where T : class => Ambient.Find<T>()!;
 
     [Fact]
     public void A_dilemma_offered_in_play_opens_from_the_world_panel_and_its_button_goes_once_answered()

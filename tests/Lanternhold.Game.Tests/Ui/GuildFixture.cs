@@ -35,10 +35,10 @@ public abstract class GuildFixture : SceneFixture, IDisposable
     }
 
     protected static User User => User.inst;
-    protected static PanelMembers Members => RosterParts.Find<PanelMembers>()!;
-    protected static PanelInventory Inventory => RosterParts.Find<PanelInventory>()!;
-    protected static PanelMember Window => RosterParts.Find<PanelMember>()!;
-    protected static T Find<T>() where T : class => RosterParts.Find<T>()!;
+    protected static PanelMembers Members => Ambient.Find<PanelMembers>()!;
+    protected static PanelInventory Inventory => Ambient.Find<PanelInventory>()!;
+    protected static PanelMember Window => Ambient.Find<PanelMember>()!;
+    protected static T Find<T>() where T : class => Ambient.Find<T>()!;
 
     /// <summary>A hired member at full health and stamina, in battle.</summary>
     protected static DataMember Member(string nick, int lv = 5)

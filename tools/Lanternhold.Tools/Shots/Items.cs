@@ -1,5 +1,6 @@
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Tools.Shots;
@@ -10,7 +11,7 @@ static class Items
     static PanelInventory Inventory(HeadlessHost host)
     {
         LateRoster.Open(host);
-        var inventory = RosterParts.Find<PanelInventory>()!;
+        var inventory = Ambient.Find<PanelInventory>()!;
         inventory.Btn_Show();
         host.Step();
         return inventory;
@@ -27,12 +28,12 @@ static class Items
     static void Equip(HeadlessHost host)
     {
         var user = LateRoster.Open(host);
-        var window = RosterParts.Find<PanelMember>()!;
+        var window = Ambient.Find<PanelMember>()!;
         window.Show(user.members[1]);
         host.Step();
         host.Click(window.equip[0].Node);
         host.Step();
-        var inventory = RosterParts.Find<PanelInventory>()!;
+        var inventory = Ambient.Find<PanelInventory>()!;
         host.Click(inventory.inven[1].Node);
     }
 
@@ -47,21 +48,21 @@ static class Items
     static void Enhance(HeadlessHost host)
     {
         var user = LateRoster.Open(host);
-        RosterParts.Find<PanelEnhance>()!.Show(user.inventory.First(i => i.Meta.type == ItemType.WEAPON && i.ehc < 20));
+        Ambient.Find<PanelEnhance>()!.Show(user.inventory.First(i => i.Meta.type == ItemType.WEAPON && i.ehc < 20));
     }
 
     [Shot("items_inject")]
     static void Inject(HeadlessHost host)
     {
         var user = LateRoster.Open(host);
-        RosterParts.Find<PanelManaEnhance>()!.Show(user.inventory.First(i => i.rare > 0 && i.mana < 20));
+        Ambient.Find<PanelManaEnhance>()!.Show(user.inventory.First(i => i.rare > 0 && i.mana < 20));
     }
 
     [Shot("items_autosell")]
     static void AutoSell(HeadlessHost host)
     {
         Inventory(host);
-        RosterParts.Find<PanelAutoSell>()!.Show();
+        Ambient.Find<PanelAutoSell>()!.Show();
     }
 
     [Shot("items_dismantle_box")]

@@ -72,7 +72,7 @@ static class LateRoster
         User.data = user;
         MainWindows.BuildInto(canvas);
         host.Step();
-        RosterParts.Find<PanelMembers>()!.Init();
+        Ambient.Find<PanelMembers>()!.Init();
         host.Step();
         return user;
     }

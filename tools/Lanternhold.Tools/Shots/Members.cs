@@ -1,4 +1,5 @@
 using Lanternhold.Engine;
+using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Tools.Shots;
@@ -10,14 +11,14 @@ static class Members
     static void Roster(HeadlessHost host)
     {
         LateRoster.Open(host);
-        RosterParts.Find<PanelMembers>()!.Show();
+        Ambient.Find<PanelMembers>()!.Show();
     }
 
     [Shot("members_roster_scrolled")]
     static void Scrolled(HeadlessHost host)
     {
         LateRoster.Open(host);
-        var panel = RosterParts.Find<PanelMembers>()!;
+        var panel = Ambient.Find<PanelMembers>()!;
         panel.Show();
         host.Step();
         host.Wheel(HeadlessHost.CentreOf(panel.scroll!.Node), -30);
@@ -27,7 +28,7 @@ static class Members
     static void Window(HeadlessHost host)
     {
         var user = LateRoster.Open(host);
-        RosterParts.Find<PanelMember>()!.Show(user.members[3]);
+        Ambient.Find<PanelMember>()!.Show(user.members[3]);
     }
 
     [Shot("members_window_candidate")]
@@ -37,6 +38,6 @@ static class Members
         var m = user.members[5];
         user.members.Remove(m);
         m.hiredAt = 0;
-        RosterParts.Find<PanelMember>()!.Show(m);
+        Ambient.Find<PanelMember>()!.Show(m);
     }
 }

@@ -103,8 +103,8 @@ public sealed partial class MissionMng : ModeMng
         }
         pn_mission?.Show();
         StartSequence(Co_Spawn(d));
-        UserHooks.LogText("mission", "chance", chance.ToString(CultureInfo.InvariantCulture));
-        UserHooks.LogText("mission", "level", d.level.ToString(CultureInfo.InvariantCulture));
+        UserHooks.LogTexts("mission", "chance", chance.ToString(CultureInfo.InvariantCulture),
+            "level", d.level.ToString(CultureInfo.InvariantCulture));
     }
 
     IEnumerator<Wait> Co_Spawn(DataMission d)
@@ -142,7 +142,7 @@ public sealed partial class MissionMng : ModeMng
         else HideAllUnits();
         StopAllSequences();
         pn_mission?.ShowResult(isWin);
-        if (chance <= 0) UserHooks.LogText("mission_X", "", "");
+        if (chance <= 0) DataHooks.Analytics("mission_X");
     }
 
     /// <summary>Back to normal play from the result (the mission window's close), once per run.</summary>

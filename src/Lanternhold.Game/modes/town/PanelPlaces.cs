@@ -82,7 +82,7 @@ public sealed partial class PanelPlaces : UIWindow
         User.inst.AddDia(-ChargePrice);
         Data.metAt = DateTime.MinValue;
         RenewTimer();
-        UserHooks.LogText("visit_charge", "", "");
+        DataHooks.Analytics("visit_charge");
     }
 
     /// <summary>A visit to a place drawn at random.</summary>

@@ -16,7 +16,7 @@ public sealed class ItemInfoSingleton : UIWindow
     /// <summary>Shows the pop-up in front of every other with the item, in NONE mode, for no member.</summary>
     public static void Show(DataItem? data)
     {
-        var me = current.Exists() && current.Node.Director == Ambient.Director ? current : RosterParts.Find<ItemInfoSingleton>();
+        var me = current.Exists() && current.Node.Director == Ambient.Director ? current : Ambient.Find<ItemInfoSingleton>();
         if (me == null) return;
         current = me;
         me.Show();

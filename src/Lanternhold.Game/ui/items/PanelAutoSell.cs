@@ -111,7 +111,7 @@ public sealed partial class PanelAutoSell : UIWindow
         if (soul > 0) UserHooks.QueueReward(message, "soul", Clamp(soul));
         for (var g = 0; g < 3; g++)
             if (dust[g] != 0) UserHooks.QueueReward(message, "dust" + g, Clamp(dust[g]));
-        RosterParts.Find<PanelInventory>()?.Btn_Show();
+        Ambient.Find<PanelInventory>()?.Btn_Show();
         ESC();
     }
 

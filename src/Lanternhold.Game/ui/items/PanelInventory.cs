@@ -55,7 +55,7 @@ public sealed partial class PanelInventory : UIWindow
     {
         base.OnEnable();
         if (scroll?.Content is { } content) content.Position2 = System.Numerics.Vector2.Zero;
-        RosterParts.Find<PanelMenu>()?.OffAlarm((int)E_Menu.INVENTORY);
+        Ambient.Find<PanelMenu>()?.OffAlarm((int)E_Menu.INVENTORY);
     }
 
     protected override void OnDisable()
@@ -78,7 +78,7 @@ public sealed partial class PanelInventory : UIWindow
         Show(ItemInfoShowMode.CHECK, ItemType.ALL, null);
         info_selected!.Show(null, ItemInfoShowMode.NONE, null);
         info_equipped!.Node.SetActive(false);
-        RosterParts.Find<PanelAutoSell>()?.ESC();
+        Ambient.Find<PanelAutoSell>()?.ESC();
         LockType(ItemType.ALL);
         Arrange();
     }
@@ -181,10 +181,10 @@ public sealed partial class PanelInventory : UIWindow
     /// <summary>Back: to the member window when it is open, else to the world tab.</summary>
     public override void ESC()
     {
-        var member = RosterParts.Find<PanelMember>();
+        var member = Ambient.Find<PanelMember>();
         if (member == null || !member.Node.ActiveSelf || member.data == null)
         {
-            RosterParts.Find<PanelMenu>()?.Tab((int)E_Menu.WORLD);
+            Ambient.Find<PanelMenu>()?.Tab((int)E_Menu.WORLD);
             base.ESC();
             return;
         }
@@ -192,5 +192,5 @@ public sealed partial class PanelInventory : UIWindow
         member.Show(member.data);
     }
 
-    public void Btn_AutoSell() => RosterParts.Find<PanelAutoSell>()?.Show();
+    public void Btn_AutoSell() => Ambient.Find<PanelAutoSell>()?.Show();
 }

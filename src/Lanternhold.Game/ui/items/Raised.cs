@@ -1,5 +1,6 @@
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Ui;
 
@@ -9,7 +10,7 @@ static class Raised
     /// <summary>Recomputes the stats of the inventory's member and of any roster member wearing <paramref name="item"/>.</summary>
     public static void Restat(DataItem item)
     {
-        RosterParts.Find<PanelInventory>()?.target?.UpdateStat(null);
+        Ambient.Find<PanelInventory>()?.target?.UpdateStat(null);
         if (!User.HasData) return;
         foreach (var m in User.data.members)
             if (Array.IndexOf(m.equips, item) >= 0) m.UpdateStat(null);
@@ -18,7 +19,7 @@ static class Raised
     /// <summary>The inventory (when open) and the roster rows are drawn again after a raise window closes.</summary>
     public static void RefreshScreens()
     {
-        if (RosterParts.Find<PanelInventory>() is { } inventory && inventory.Node.ActiveSelf) inventory.Refresh();
-        RosterParts.Find<PanelMembers>()?.Refresh();
+        if (Ambient.Find<PanelInventory>() is { } inventory && inventory.Node.ActiveSelf) inventory.Refresh();
+        Ambient.Find<PanelMembers>()?.Refresh();
     }
 }

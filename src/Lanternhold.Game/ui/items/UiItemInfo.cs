@@ -79,7 +79,7 @@ public sealed partial class UiItemInfo : Component
         if (!IsFilled()) return;
         data!.notSell = on;
         itemSlot!.Init(data, null, null);
-        RosterParts.Find<PanelInventory>()?.RedrawSlots();
+        Ambient.Find<PanelInventory>()?.RedrawSlots();
     }
 
     public void OnToggleBeforeEnhance(bool _) => Draw();
@@ -93,9 +93,9 @@ public sealed partial class UiItemInfo : Component
     {
         if (!GM.IsNormal || !IsFilled() || target == null) return;
         act();
-        if (RosterParts.Find<PanelMember>() is { } member && member.Node.ActiveInHierarchy) member.ShowAfter();
+        if (Ambient.Find<PanelMember>() is { } member && member.Node.ActiveInHierarchy) member.ShowAfter();
         Show(null, ItemInfoShowMode.NONE, target);
-        RosterParts.Find<PanelInventory>()?.ESC();
+        Ambient.Find<PanelInventory>()?.ESC();
         SFXManager.inst.Play(SFXManager.inst.clip_equip);
     }
 
@@ -106,9 +106,9 @@ public sealed partial class UiItemInfo : Component
         var item = data!;
         var menus = new List<KeyValuePair<string, Action>>();
         if (item.Meta.type is ItemType.WEAPON or ItemType.ARMOR or ItemType.SUB or ItemType.ACC)
-            menus.Add(new("강화".Localize(), () => RosterParts.Find<PanelEnhance>()?.Show(item)));
+            menus.Add(new("강화".Localize(), () => Ambient.Find<PanelEnhance>()?.Show(item)));
         if (item.rare > (int)ItemRareness.NORMAL)
-            menus.Add(new("마력 강화".Localize(), () => RosterParts.Find<PanelManaEnhance>()?.Show(item)));
+            menus.Add(new("마력 강화".Localize(), () => Ambient.Find<PanelManaEnhance>()?.Show(item)));
         Common_LittleMenu.inst.Show(menus);
     }
 
@@ -120,6 +120,6 @@ public sealed partial class UiItemInfo : Component
         if (BackendMng.HasInstance) BackendMng.inst.Log("item_sold", "key", key);
         Toast.inst.Show("아이템을 분해하였습니다.".Localize());
         Show(null, ItemInfoShowMode.NONE, target);
-        RosterParts.Find<PanelInventory>()?.Refresh();
+        Ambient.Find<PanelInventory>()?.Refresh();
     }
 }

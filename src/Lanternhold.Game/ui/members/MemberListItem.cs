@@ -130,7 +130,7 @@ public sealed partial class MemberListItem : MemberIcon
         }
         btn_levelup!.Node.SetActive(!d.IsMaxLevel);
         if (d.IsMaxLevel) return;
-        RosterParts.Find<PanelMenu>()?.OnAlarm((int)E_Menu.MEMBERS);
+        Ambient.Find<PanelMenu>()?.OnAlarm((int)E_Menu.MEMBERS);
         UserHooks.MenuAlarm(E_Menu.MEMBERS);
         txt_levelup!.Text = d.GetReqSoulForLevelUp().ToString("n0", CultureInfo.InvariantCulture);
         if (PanelMembers.Current?.isAutoLevelUp == true && !d.noAuto) LevelUp();

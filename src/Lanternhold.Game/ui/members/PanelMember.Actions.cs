@@ -182,7 +182,7 @@ public sealed partial class PanelMember
             }
             else d.Fire();
             ESC();
-            RosterParts.Find<PanelWorld>()?.HideMemberDetail();
+            Ambient.Find<PanelWorld>()?.HideMemberDetail();
             if (BackendMng.HasInstance) BackendMng.inst.Log("fire", "stat", d.PotentialSum / (float)Def.MAX_STAT);
         });
     }

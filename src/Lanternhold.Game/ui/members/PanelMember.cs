@@ -102,7 +102,7 @@ public sealed partial class PanelMember : UIWindow
     /// <summary>A slot's click: the inventory opens to pick a piece of that kind, the current one shown beside.</summary>
     void PickFor(int slot)
     {
-        if (!Hired || RosterParts.Find<PanelInventory>() is not { } inventory) return;
+        if (!Hired || Ambient.Find<PanelInventory>() is not { } inventory) return;
         var d = data!;
         stat_before = d.stat + new DataStats();
         inventory.Show(ItemInfoShowMode.EQUIP, (ItemType)slot, d);
@@ -114,7 +114,7 @@ public sealed partial class PanelMember : UIWindow
     /// <summary>The consumables button: the inventory opens on the consumables for this member.</summary>
     public void ShowSupply()
     {
-        if (!Hired || RosterParts.Find<PanelInventory>() is not { } inventory) return;
+        if (!Hired || Ambient.Find<PanelInventory>() is not { } inventory) return;
         stat_before = data!.stat + new DataStats();
         inventory.Show(ItemInfoShowMode.EQUIP, ItemType.ETC, data);
         inventory.LockType(ItemType.ETC);

@@ -100,13 +100,13 @@ public sealed partial class PanelMembers : UIWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        RosterParts.Find<PanelMenu>()?.OffAlarm((int)E_Menu.MEMBERS);
+        Ambient.Find<PanelMenu>()?.OffAlarm((int)E_Menu.MEMBERS);
     }
 
     public override void ESC()
     {
         base.ESC();
-        RosterParts.Find<PanelMenu>()?.Tab((int)E_Menu.WORLD);
+        Ambient.Find<PanelMenu>()?.Tab((int)E_Menu.WORLD);
     }
 
     /// <summary>The counts: the roster, those in battle and those at rest, one to a line.</summary>
@@ -128,7 +128,7 @@ public sealed partial class PanelMembers : UIWindow
     /// <summary>Puts the tab's dot out, then lights it when any roster row offers a level-up.</summary>
     public void CheckMenuAlarm()
     {
-        var menu = RosterParts.Find<PanelMenu>();
+        var menu = Ambient.Find<PanelMenu>();
         menu?.OffAlarm((int)E_Menu.MEMBERS);
         foreach (var m in Roster)
             if (RowOf(m)?.btn_levelup?.Node.ActiveSelf == true)

@@ -75,9 +75,6 @@ public static class RosterParts
         return n;
     }
 
-    /// <summary>The first component of type <typeparamref name="T"/> in the running scene, shown or not.</summary>
-    public static T? Find<T>() where T : class => Ambient.Director?.Scene.FindAll<T>(true).FirstOrDefault();
-
     /// <summary>A button's text in the small size on one line, shrinking to fit its face rather than wrapping.</summary>
     public static Node Compact(this Node button)
     {

@@ -45,7 +45,7 @@ public sealed class MemberSlot : Component
     /// <summary>Lifts the member window in front of the reveal and opens it on this member.</summary>
     public void Show()
     {
-        if (data == null || OfficeWindows.Find<PanelMember>() is not { } window) return;
+        if (data == null || Ambient.Find<PanelMember>() is not { } window) return;
         if (Um.inst is { } um) window.Node.SetParent(um.Node);
         window.Show(data);
     }

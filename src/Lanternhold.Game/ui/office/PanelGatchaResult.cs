@@ -121,6 +121,6 @@ public sealed partial class PanelGatchaResult : UIWindow
     public override void ESC()
     {
         base.ESC();
-        if (OfficeWindows.Find<PanelMember>() is { } member && Um.inst?.tr_mainPanel is { } main) member.Node.SetParent(main);
+        if (Ambient.Find<PanelMember>() is { } member && Um.inst?.tr_mainPanel is { } main) member.Node.SetParent(main);
     }
 }

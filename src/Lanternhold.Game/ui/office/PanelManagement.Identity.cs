@@ -40,7 +40,7 @@ public sealed partial class PanelManagement
                 {
                     if (answer != MessageBoxResult.OK) return;
                     Data.emblem = design;
-                    OfficeWindows.Find<PanelHead>()?.Refresh_Emblem();
+                    Ambient.Find<PanelHead>()?.Refresh_Emblem();
                     Toast.inst.Show("엠블럼을 교체하였습니다.".Localize());
                 });
             });
@@ -65,7 +65,7 @@ public sealed partial class PanelManagement
                 User.inst.AddDia(-price);
                 Data.slogan = text;
                 Toast.inst.Show("슬로건 변경 완료!".Localize());
-                OfficeWindows.Find<PanelHead>()?.Refresh_Slogan();
+                Ambient.Find<PanelHead>()?.Refresh_Slogan();
                 RefreshSign();
                 prompt.Hide();
                 DataHooks.Analytics("change_slogan");

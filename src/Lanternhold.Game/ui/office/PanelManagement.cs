@@ -73,7 +73,7 @@ public sealed partial class PanelManagement : Component
 
     protected override void OnEnable()
     {
-        OfficeWindows.Find<PanelUpgrade>()?.CheckNoti();
+        Ambient.Find<PanelUpgrade>()?.CheckNoti();
         ChooseBackground();
         if (!User.HasData) return;
         Refresh_Recruit();
@@ -107,7 +107,7 @@ public sealed partial class PanelManagement : Component
         if (!User.HasData) return;
         var left = Data.dt_recruited.AddHours(FreeRecruitHours) - TimeEx.Now;
         var due = left < TimeSpan.Zero;
-        menu ??= OfficeWindows.Find<PanelMenu>();
+        menu ??= Ambient.Find<PanelMenu>();
         if (due) menu?.OnAlarm((int)E_Menu.MANAGEMENT);
         else menu?.OffAlarm((int)E_Menu.MANAGEMENT);
         if (txt_recruited_time != null) txt_recruited_time.Text = due ? "모집완료!".Localize() : left.ToFormattedString();
@@ -119,11 +119,11 @@ public sealed partial class PanelManagement : Component
         fill_cntRecruit?.FillAmount(Data.cntRecruit, Def.CNT_MAX_RECRUIT_5STARS);
     }
 
-    public void Show_Upgrade() => OfficeWindows.Find<PanelUpgrade>()?.Show();
+    public void Show_Upgrade() => Ambient.Find<PanelUpgrade>()?.Show();
 
-    public void Show_Places() => OfficeWindows.Find<PanelPlaces>()?.Show();
+    public void Show_Places() => Ambient.Find<PanelPlaces>()?.Show();
 
-    public void Show_People() => OfficeWindows.Find<PanelPeople>()?.Show();
+    public void Show_People() => Ambient.Find<PanelPeople>()?.Show();
 
-    public void Btn_Repay() => OfficeWindows.Find<PanelRepay>()?.Show();
+    public void Btn_Repay() => Ambient.Find<PanelRepay>()?.Show();
 }

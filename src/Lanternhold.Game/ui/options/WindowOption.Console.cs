@@ -83,6 +83,29 @@ public sealed partial class WindowOption
             case "supermen" when Ints(args, 1) is [var pot] && pot is >= 0 and <= MaxPotential:
                 foreach (var m in User.data.members) Potentials(m, pot);
                 return true;
+            case "item":
+                var rows = ItemRows.All.Where(r => r.type != ItemType.ETC).ToList();
+                if (rows.Count == 0) return false;
+                for (var i = 0; i < 10; i++) User.inst.AddItem(Perfect(rows.SampleLight(r => r.lv).ToData()));
+                return true;
+            case "equip":
+                foreach (var m in User.data.members)
+                {
+                    foreach (var item in m.equips)
+                        if (item is { key.Length: > 0 }) Perfect(item);
+                    m.UpdateStat(null);
+                }
+                return true;
+            case "supergatcha":
+                for (var i = 0; i < 100; i++)
+                    if (MetaItem.MakeEquipRandomly(999, ItemType.ALL, 3, 0) is { } item) User.inst.AddItem(Perfect(item));
+                return true;
+            case "reset":
+                var old = User.data;
+                User.data = DataUser.Default(old.name, old.emblem ?? "");
+                User.data.id = old.id;
+                User.inst.InitData();
+                return true;
             case "save": return true;
             case "reporter" or "report":
                 if (Ambient.Director?.Scene.Find("Canvas") is { } canvas) canvas.FindDeep("LogViewer")?.SetActive(true);
@@ -91,6 +114,17 @@ public sealed partial class WindowOption
             case "quit": Ambient.Director?.Platform.Quit(); return true;
             default: return false;
         }
+    }
+
+    /// <summary>The console's best item: quality 100, enhancement 20, unique, and three fresh magic options.</summary>
+    static DataItem Perfect(DataItem item)
+    {
+        item.q = 100;
+        item.ehc = 20;
+        item.rare = 3;
+        item.magic = new DataStats();
+        for (var i = 0; i < 3; i++) item.AddMagic();
+        return item;
     }
 
     static void Potentials(DataMember m, int pot)

@@ -5,11 +5,9 @@ namespace Lanternhold.Game.Ui;
 /// <summary>The main screen's panels that these windows mark: found by type in the running scene, shown or not.</summary>
 static class MainLinks
 {
-    public static PanelManagement? Office() => Find<PanelManagement>();
+    public static PanelManagement? Office() => Ambient.Find<PanelManagement>();
 
-    public static PanelWorld? World() => Find<PanelWorld>();
-
-    static T? Find<T>() where T : class => Ambient.Director?.Scene.FindAll<T>(includeInactive: true).FirstOrDefault();
+    public static PanelWorld? World() => Ambient.Find<PanelWorld>();
 
     /// <summary>Shows or hides the world overlay's quest dot and highlight.</summary>
     public static void QuestMark(bool on)

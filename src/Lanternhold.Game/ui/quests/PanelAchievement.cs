@@ -7,38 +7,21 @@ namespace Lanternhold.Game.Ui;
 public sealed class PanelAchievement : Component, IQuestList
 {
     public Node? _template, _tr_contents, _icon_notify;
-    public Dictionary<string, UIItemAchievement> _items = [];
+    public readonly QuestRows<UIItemAchievement> rows = new();
 
-    /// <summary>Builds the rows in table order and lights the tab dot when some tier can be claimed.</summary>
-    public void Init()
-    {
-        if (_template == null || _tr_contents == null) return;
-        _items = QuestList.Build<UIItemAchievement>(_template, _tr_contents, GameData.meta.achievements.Keys);
-        foreach (var item in _items.Values) item.list = this;
-        ShowNotify(false);
-        foreach (var (key, item) in _items) item.CheckAlarm(key);
-    }
+    /// <summary>The rows by table key.</summary>
+    public Dictionary<string, UIItemAchievement> _items => rows.items;
+
+    /// <summary>Builds the rows in table order and lights the tab dot when some row can be claimed.</summary>
+    public void Init() => rows.Init(this, _template, _tr_contents, GameData.meta.achievements.Keys);
 
     public void ShowNotify(bool isOn)
     {
         QuestList.Notify(_icon_notify, isOn);
-        if (Node.ActiveInHierarchy) RefreshAll();
+        if (Node.ActiveInHierarchy) rows.RefreshAll();
     }
 
-    public bool AnyClaimable()
-    {
-        foreach (var (key, item) in _items)
-        {
-            item.CheckAlarm(key);
-            if (item._isAble) return true;
-        }
-        return false;
-    }
+    public bool AnyClaimable() => rows.AnyClaimable();
 
-    void RefreshAll()
-    {
-        foreach (var (key, item) in _items) item.Refresh(key);
-    }
-
-    protected override void OnEnable() => RefreshAll();
+    protected override void OnEnable() => rows.RefreshAll();
 }

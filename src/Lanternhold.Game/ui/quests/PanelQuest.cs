@@ -32,9 +32,8 @@ public sealed partial class PanelQuest : UIWindow
         if (Gone() || pn_daily == null) return;
         MainLinks.QuestMark(false);
         pn_daily.ShowNotify(false);
-        foreach (var (key, item) in pn_daily._items) item.CheckAlarm(key);
-        if (pn_achievement != null)
-            foreach (var (key, item) in pn_achievement._items) item.CheckAlarm(key);
+        pn_daily.rows.CheckAll();
+        pn_achievement?.rows.CheckAll();
     }
 
     /// <summary>Progress of a type changed: its rows re-check their alarms.</summary>

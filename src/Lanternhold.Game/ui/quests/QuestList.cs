@@ -12,6 +12,61 @@ public interface IQuestList
     bool AnyClaimable();
 }
 
+/// <summary>What a list asks of its rows: each row is redrawn and rechecked under the key of its table entry.</summary>
+public interface IQuestRow
+{
+    /// <summary>The list the row belongs to.</summary>
+    IQuestList? List { set; }
+
+    /// <summary>The row can be claimed now (as of its last check).</summary>
+    bool IsAble { get; }
+
+    /// <summary>Rechecks whether the row can be claimed; a claimable one lights the list's dot.</summary>
+    void CheckAlarm(string type);
+
+    /// <summary>Redraws the row from the record.</summary>
+    void Refresh(string type);
+}
+
+/// <summary>
+/// The rows of one quest page, by table key, and what both pages do with them: build, recheck, redraw and light the
+/// page's tab dot.
+/// </summary>
+public sealed class QuestRows<T> where T : Component, IQuestRow
+{
+    public Dictionary<string, T> items = [];
+
+    /// <summary>Builds one row per key in table order for <paramref name="list"/>, then lights its dot when some row can be claimed.</summary>
+    public void Init(IQuestList list, Node? template, Node? contents, IEnumerable<string> keys)
+    {
+        if (template == null || contents == null) return;
+        items = QuestList.Build<T>(template, contents, keys);
+        foreach (var item in items.Values) item.List = list;
+        list.ShowNotify(false);
+        CheckAll();
+    }
+
+    public void CheckAll()
+    {
+        foreach (var (key, item) in items) item.CheckAlarm(key);
+    }
+
+    public bool AnyClaimable()
+    {
+        foreach (var (key, item) in items)
+        {
+            item.CheckAlarm(key);
+            if (item.IsAble) return true;
+        }
+        return false;
+    }
+
+    public void RefreshAll()
+    {
+        foreach (var (key, item) in items) item.Refresh(key);
+    }
+}
+
 /// <summary>The list building that the daily quest and achievement pages share.</summary>
 static class QuestList
 {

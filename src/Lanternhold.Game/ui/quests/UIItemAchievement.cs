@@ -9,7 +9,7 @@ using Lanternhold.Game.Toolkit;
 namespace Lanternhold.Game.Ui;
 
 /// <summary>One achievement: its name and tier, progress toward the tier, the tier's diamonds and the claim button.</summary>
-public sealed class UIItemAchievement : Component
+public sealed class UIItemAchievement : Component, IQuestRow
 {
     public const string FinishFormat = "Finish_Achievement";
 
@@ -23,6 +23,10 @@ public sealed class UIItemAchievement : Component
 
     /// <summary>The list the row belongs to.</summary>
     public IQuestList? list;
+
+    IQuestList? IQuestRow.List { set => list = value; }
+
+    bool IQuestRow.IsAble => _isAble;
 
     static DataAchievement Progress(string type)
     {

@@ -8,7 +8,7 @@ using Lanternhold.Game.Toolkit;
 namespace Lanternhold.Game.Ui;
 
 /// <summary>One daily quest: its name and picture, today's progress, its reward and the claim button (once a day).</summary>
-public sealed class UIItemDailyQuest : Component
+public sealed class UIItemDailyQuest : Component, IQuestRow
 {
     public const string FinishFormat = "Finish_DailyQuest";
 
@@ -22,6 +22,10 @@ public sealed class UIItemDailyQuest : Component
 
     /// <summary>The list the row belongs to.</summary>
     public IQuestList? list;
+
+    IQuestList? IQuestRow.List { set => list = value; }
+
+    bool IQuestRow.IsAble => _isAble;
 
     static TableMission Row(string type) => GameData.meta.dailyQuest[type];
 

@@ -21,6 +21,8 @@ public partial class PanelWorld
 
     static long G => Def.GoldByLevel(User.data.lv);
 
+    // Every amount below is drawn with both of its ends included, as the menu and the reveal show them.
+
     /// <summary>The menu of the three advertisement rewards.</summary>
     public void Ads()
     {
@@ -34,11 +36,11 @@ public partial class PanelWorld
         Common_LittleMenu.inst.Show(menu);
     }
 
-    public void Ads_Dia() => Watch("ads_dia", () => Reward("다이아", "dia", 15.Random(5), n => User.inst.AddDia(n)));
+    public void Ads_Dia() => Watch("ads_dia", () => Reward("다이아", "dia", 16.Random(5), n => User.inst.AddDia(n)));
 
-    public void Ads_Soul() => Watch("ads_soul", () => Reward("소울스톤", "soul", 500.Random(150), n => User.inst.AddSoul(n)));
+    public void Ads_Soul() => Watch("ads_soul", () => Reward("소울스톤", "soul", 501.Random(150), n => User.inst.AddSoul(n)));
 
-    public void Ads_Gold() => Watch("ads_gold", () => Reward("골드", "gold", (3 * G).Random(G), n => User.inst.AddGold(n)));
+    public void Ads_Gold() => Watch("ads_gold", () => Reward("골드", "gold", (3 * G + 1).Random(G), n => User.inst.AddGold(n)));
 
     static void Watch(string analytics, Action reward)
     {
@@ -79,17 +81,17 @@ public partial class PanelWorld
         switch (outcome)
         {
             case RandomBoxResultType.SOUL:
-                var soul = 400.Random(1);
+                var soul = 401.Random(1);
                 user.AddSoul(soul);
                 slot.Init("soul", soul);
                 break;
             case RandomBoxResultType.GOLD:
-                var gold = (G / 20 - 1).Random(1);
+                var gold = (G / 20).Random(1);
                 user.AddGold(gold);
                 slot.Init("gold", gold);
                 break;
             case RandomBoxResultType.BUFF:
-                var seconds = 20.Random(1) * 60;
+                var seconds = 21.Random(1) * 60;
                 data.buff_exp = Saturating.Add(data.buff_exp, seconds);
                 data.buff_gold = Saturating.Add(data.buff_gold, seconds);
                 slot.Init("buff", seconds);
