@@ -51,7 +51,7 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
 
     [Theory]
     [InlineData("main", 64, 100)]
-    [InlineData("title", 25, 40)]
+    [InlineData("title", 55, 80)]
     public void The_music_loops_are_long_enough_and_sit_quietly_under_the_game(string name, double min, double max)
     {
         var stats = SoundStats.Of(sounds.Library[name]);
