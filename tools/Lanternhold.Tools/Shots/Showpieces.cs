@@ -30,4 +30,20 @@ static class Showpieces
         world.members[1].message?.Message(world.members[1].data!.FullName, "chat_attack_2".Localize());
         host.Run(0.6f);
     }
+
+    [Shot("main_office", 1)]
+    static void MainOffice(HeadlessHost host)
+    {
+        MainScreen.Open(host, d =>
+        {
+            d.repayW = 123_456_789;
+            d.cntRecruit = 142;
+            d.dt_recruited = TimeEx.Now.AddHours(-3);
+        });
+        var canvas = host.Director.Scene.Find("Canvas")!;
+        foreach (var build in MainWindows.Builders.Where(b => b.Method.DeclaringType == typeof(PanelManagement))) build().SetParent(canvas);
+        host.Step();
+        host.Click(canvas.FindDeep("tab_management")!);
+        host.Run(0.5f);
+    }
 }
