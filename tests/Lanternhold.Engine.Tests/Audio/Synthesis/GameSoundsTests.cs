@@ -95,6 +95,29 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
     }
 
     [Fact]
+    public void A_full_battle_of_hits_and_pickups_stays_under_the_battle_music()
+    {
+        // Twenty units striking about once a second each, with coins and loot dropping, for four seconds.
+        var music = SoundStats.Of(sounds.Library["main"]);
+        var rate = sounds.Library["main"].SampleRate;
+        var mix = new float[4 * rate * 2];
+        var random = new Random(7);
+        foreach (var (name, perSecond) in new[] { ("attack", 20), ("coin", 3), ("loot", 2) })
+        {
+            var hit = sounds.Library[name].Samples;
+            for (var n = 0; n < 4 * perSecond; n++)
+            {
+                var at = 2 * random.Next(mix.Length / 2);
+                for (var i = 0; i < hit.Length && at + i < mix.Length; i++) mix[at + i] += hit[i];
+            }
+        }
+        var din = SoundStats.Of(new RenderedSound(mix, rate));
+        output.WriteLine($"battle din: peak {din.PeakDb:0.0} dB, rms {din.RmsDb:0.0} dB; music rms {music.RmsDb:0.0} dB");
+        Assert.True(din.RmsDb < music.RmsDb - 3, $"the battle's effects ({din.RmsDb:0.0} dB) drown the music ({music.RmsDb:0.0} dB)");
+        Assert.True(din.Peak < 0.5, $"the battle's effects peak at {din.PeakDb:0.0} dB");
+    }
+
+    [Fact]
     public void Every_score_in_the_folder_is_either_an_effect_listed_here_or_one_of_the_loops()
     {
         var expected = Effects.Select(row => (string)row[0]).Append("main").Append("title").Order();
