@@ -3,7 +3,7 @@ namespace Lanternhold.Tools;
 /// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png.</summary>
 static class Gallery
 {
-    public static int Write(string folder, TextWriter output, string? only = null)
+    public static int Write(string folder, TextWriter output, string? only = null, float scale = 1)
     {
         foreach (var (language, tag) in Screens.Languages)
         {
@@ -14,7 +14,7 @@ static class Gallery
                 screen.Open(host);
                 host.Run(screen.SettleSeconds);
                 var path = Path.Combine(folder, language, screen.Name + ".png");
-                host.Screenshot(path);
+                host.Screenshot(path, scale);
                 output.WriteLine(path);
             }
         }

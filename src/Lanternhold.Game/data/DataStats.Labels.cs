@@ -36,8 +36,9 @@ public partial class DataStats
         var sb = new StringBuilder();
         foreach (var (label, v) in Ints())
             if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString("n0", Inv)).Append("</color>%\n");
+        // Sums of floats carry float noise (0.40200004); three decimals are all a stat ever means.
         foreach (var (label, v) in Floats(withRange: true, withThreat: true))
-            if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString(Inv)).Append("</color>\n");
+            if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString("0.###", Inv)).Append("</color>\n");
         return sb.ToString().Trim();
     }
 

@@ -18,6 +18,7 @@ static class BattleMarks
         var world = Path.Combine(artFolder, "World");
         var icons = Path.Combine(artFolder, "Icons");
         Directory.CreateDirectory(world);
+        Directory.CreateDirectory(icons);
         File.WriteAllText(Path.Combine(world, "aoe_fan.svg"), Fan("#e6261a", 0.16f, "#f2331f", 3, "The ground a fan attack will strike."));
         File.WriteAllText(Path.Combine(world, "aoe_fan_fill.svg"), Fan("#ff4d26", 0.42f, null, 0, "The fan's fill, growing from the caster as the blow nears."));
         File.WriteAllText(Path.Combine(world, "warning.svg"), Warning);

@@ -35,6 +35,7 @@ static class AbyssShots
         BattleStage.Open(host, members: 5, wave: 234, level: 14);
         var canvas = host.Director.Scene.Find("Canvas")!;
         User.data.emblem = "22_30_58_96_78_30_7";
+        User.data.slogan = Overlays.Say("등불을 높이, 발걸음은 가볍게", "Lanterns high, boots light", "灯を高く、足取りは軽く");
         var um = Um.Layout(canvas);
         foreach (var build in MainWindows.Builders.Where(b => Parts.Contains(b.Method.DeclaringType))) build().SetParent(canvas);
         ModeShell.Attach(GM.inst);

@@ -48,12 +48,7 @@ public abstract partial class PanelVersus
     // A guild's banner: its emblem, its name over its slogan, and its score.
     static Node Banner(string name)
     {
-        var emblem = Kit.Picture("emblem").Sized(U(14), U(14)).Left(U(2));
-        emblem.Get<Image>()!.Color = Night;
-        var icon = Kit.Picture("icon").Fill(U(1.5f));
-        icon.Get<Image>()!.Color = Engine.Drawing.Color.Clear;
-        emblem.AddChild(icon);
-        emblem.Add<GuildEmblem>();
+        var emblem = GuildEmblem.MakeBlank("emblem", U(14)).Left(U(2));
         var guild = Kit.Label("name", "", TextTitle, TextAlignment.Left, bold: true).With<Label>(OneLine).Sized(U(44), U(6));
         var slogan = Kit.Label("slogan", "", TextSmall, TextAlignment.Left, ParchmentDim).With<Label>(OneLine).Sized(U(44), U(4));
         var words = Kit.Column("words", U(0.5f), guild, slogan).Sized(U(44), U(11)).TopLeft(U(18), U(3));

@@ -20,7 +20,10 @@ public sealed partial class UIItemMission
         var gradImage = grad.Get<Image>()!;
         gradImage.Sprite = null;
         gradImage.CornerRadius = CornerSmall;
-        var level = Kit.Label("txt_level", "", TextBody, color: Parchment, bold: true).Sized(U(12), U(6)).Left(U(2));
+        // The band reads as a bounty badge: a pinned order above the level, not a bare block of colour.
+        var badge = Kit.Picture("img_badge", "Icons/icon_mission").Sized(U(7), U(7)).TopLeft(U(4.5f), U(3));
+        badge.Get<Image>()!.RaycastTarget = false;
+        var level = Kit.Label("txt_level", "", TextBody, color: Parchment, bold: true).Sized(U(12), U(5)).TopLeft(U(2), U(10.5f));
         var name = Kit.Label("txt_name", "", TextSmall, TextAlignment.Left).With<Label>(l =>
             {
                 l.Wrap = true;
@@ -38,7 +41,7 @@ public sealed partial class UIItemMission
         veilImage.Color = Night.WithAlpha(0.7f);
         veilImage.CornerRadius = CornerSmall;
         veilImage.RaycastTarget = false;
-        var row = Kit.Panel("item_mission", grad, level, name, gold, exp, veil).Sized(Width, Height);
+        var row = Kit.Panel("item_mission", grad, badge, level, name, gold, exp, veil).Sized(Width, Height);
         row.Get<Image>()!.Color = SlateLight;
         row.Add<LayoutItem>().PreferredHeight = Height;
         var button = row.Add<Button>();

@@ -13,13 +13,7 @@ public sealed partial class UIItemLeader
     [Template("Prefabs/UI/item_leader")]
     public static Node Build()
     {
-        var emblem = Kit.Picture("emblem").Sized(U(8), U(8));
-        emblem.Get<Image>()!.Color = Night;
-        var icon = Kit.Picture("icon").Fill(U(1));
-        // Clear until the emblem widget gives it its picture.
-        icon.Get<Image>()!.Color = Engine.Drawing.Color.Clear;
-        emblem.AddChild(icon);
-        emblem.Add<GuildEmblem>();
+        var emblem = GuildEmblem.MakeBlank("emblem", U(8));
         var words = Kit.Column("words", 0,
             Kit.Label("txt_name", "", TextBody, TextAlignment.Left, bold: true).With<Label>(OneLine).Sized(U(33), U(4)),
             Kit.Label("txt_message", "", TextSmall, TextAlignment.Left, ParchmentDim).With<Label>(OneLine).Sized(U(33), U(3))).Sized(U(33), U(8));

@@ -15,7 +15,7 @@ public sealed partial class UiItemMail
     public static Node Build()
     {
         var icon = Kit.Well("icon", Kit.Picture("img_icon").Fill(U(1)),
-            Kit.Label("txt_count", "", TextSmall, TextAlignment.Right, bold: true).With<Label>(l => l.Wrap = false).Bottom(0).Sized(U(11), U(3))).Left(U(1)).Sized(U(11), U(11));
+            Kit.Label("txt_count", "", TextSmall, TextAlignment.Right, bold: true).With<Label>(l => { l.Wrap = false; l.ShrinkToFit = true; l.MinSize = 14; l.Effect = TextEffect.Outline; l.EffectColor = Night; }).Bottom(0).Sized(U(11), U(3))).Left(U(1)).Sized(U(11), U(11));
         var text = Kit.Column("text", 0,
             Kit.Label("txt_title", "", TextBody, TextAlignment.Left, Amber, bold: true).Sized(U(46), U(4)),
             Kit.Label("txt_detail", "", TextSmall, TextAlignment.Left).With<Label>(l => l.Wrap = true).Sized(U(46), U(6)),

@@ -61,6 +61,9 @@ static class MainParts
         disc.AddChild(Picture("icon", icon).Sized(size - Theme.U(3), size - Theme.U(3)));
         var caption = Label("txt", term, Theme.TextSmall, bold: true).Sized(Theme.U(11.5f), Theme.U(3.5f)).Bottom(-Theme.U(3.5f));
         caption.Get<Label>()!.Wrap = false;
+        // The right-hand column sits at the screen's edge: a long caption shrinks rather than run off it.
+        caption.Get<Label>()!.ShrinkToFit = true;
+        caption.Get<Label>()!.MinSize = 14;
         caption.Get<Label>()!.Effect = TextEffect.Outline;
         caption.Get<Label>()!.EffectColor = Theme.Night;
         disc.AddChild(caption);

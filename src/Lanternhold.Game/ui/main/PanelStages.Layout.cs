@@ -135,13 +135,20 @@ public sealed partial class PanelStages
         tint.RaycastTarget = false;
         var shade = Box("shade").Fill(Theme.Border);
         var shadeImg = shade.Add<Image>();
-        shadeImg.Color = Theme.Night.WithAlpha(0.3f);
+        shadeImg.Color = Theme.Night.WithAlpha(0.42f);
         shadeImg.CornerRadius = Theme.CornerSmall - 2;
         shadeImg.RaycastTarget = false;
         var name = Label("txt", "", Theme.TextBody, TextAlignment.Left, bold: true).Sized(CardWidth - Theme.U(8), Theme.U(4.5f)).Left(Theme.U(2));
         name.Get<Label>()!.Effect = TextEffect.Outline;
         name.Get<Label>()!.EffectColor = Theme.Night;
-        var locked = Label("txt_lock", "", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim, bold: true).Sized(CardWidth - Theme.U(8), Theme.U(4)).Left(Theme.U(2));
+        // A lock text may take two lines; it shrinks rather than spill over the card's edge.
+        var locked = Label("txt_lock", "", Theme.TextSmall, TextAlignment.Left, Theme.ParchmentDim, bold: true).With<Label>(l =>
+        {
+            l.ShrinkToFit = true;
+            l.MinSize = 16;
+            l.Effect = TextEffect.Outline;
+            l.EffectColor = Theme.Night;
+        }).Sized(CardWidth - Theme.U(8), CardHeight - Theme.U(1.5f)).Left(Theme.U(2));
         var marker = Picture("selected", code < 6 ? "Icons/icon_here" : "Icons/alarm_dot").Sized(Theme.U(4), Theme.U(4)).Right(Theme.U(1.5f));
         var card = Box("stage_" + code, outline, plate, picture, gradient, shade, name, locked, marker).Sized(CardWidth, CardHeight);
         var back = card.Add<Image>();

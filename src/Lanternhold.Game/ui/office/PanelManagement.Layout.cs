@@ -25,7 +25,7 @@ public sealed partial class PanelManagement
         panel.bg = bg.Get<Image>();
         root.AddChild(bg);
         root.AddChild(panel.SignBoard().Top(Theme.U(2)));
-        root.AddChild(panel.Narrator().At(-172, 0));
+        root.AddChild(panel.Narrator().At(-172, -64));
         root.AddChild(panel.Doors().At(220, 0));
         root.AddChild(panel.RecruitDesk().Bottom(Theme.U(2)));
         root.SetActive(false);
@@ -55,9 +55,15 @@ public sealed partial class PanelManagement
         img_narrator = figure.Get<Image>();
         figure.Get<Button>()!.NormalColor = Lanternhold.Engine.Drawing.Color.White;
 
-        var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.Left, Theme.Ink).Fill(Theme.U(1.5f));
+        // The bubble grows up and to the right from just above the narrator's head, into the gap under the sign,
+        // as the narrator's own bubble does; its text keeps to the top-left corner while it is fitted.
+        var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.Ink).Sized(320, Theme.U(4));
         text.Get<Label>()!.Wrap = true;
-        var bubble = Build.Box("bubble", text).Sized(320, 120).At(60, 220).Hidden();
+        text.Anchor(new(0, 1));
+        text.Pivot = new(0, 1);
+        text.Position2 = new(Theme.U(2), -Theme.U(2));
+        var bubble = Build.Box("bubble", text).Sized(320, 120).At(-176, 168).Hidden();
+        bubble.Pivot = new(0, 0);
         var img = bubble.Add<Image>();
         img.Color = Theme.Parchment;
         img.CornerRadius = Theme.Corner;

@@ -83,7 +83,7 @@ public sealed partial class PanelRepay
     static Node OwnLeaderRow()
     {
         var rank = Kit.Label("txt_rank", size: TextTitle, color: Amber, bold: true).Sized(U(7), U(6)).Left(U(1));
-        var emblem = Kit.Box("emblem").Sized(U(8), U(8)).Left(U(9));
+        var emblem = GuildEmblem.MakeBlank("emblem", U(8)).Left(U(9));
         var name = Kit.Label("txt_name", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(30), U(4.5f)).TopLeft(U(18.5f), U(1.5f));
         var message = Note("txt_message").Sized(U(30), U(4)).TopLeft(U(18.5f), U(6));
         var score = Kit.Label("txt_score", size: TextBody, align: TextAlignment.Right, color: Amber, bold: true).Sized(U(25), U(5)).Right(U(2));
@@ -93,6 +93,7 @@ public sealed partial class PanelRepay
         item.txt_name = name.Get<Label>();
         item.txt_message = message.Get<Label>();
         item.txt_score = score.Get<Label>();
+        item.emblem = emblem.Get<GuildEmblem>();
         return row;
     }
 }

@@ -70,4 +70,16 @@ public sealed partial class GuildEmblem : Component
         node.Add<GuildEmblem>();
         return node;
     }
+
+    /// <summary>
+    /// An emblem for a row that may have no guild behind it yet: a night-dark shield with no icon until
+    /// <see cref="Renew"/> gives it one.
+    /// </summary>
+    public static Node MakeBlank(string name, float size)
+    {
+        var node = Make(name, size);
+        node.Get<Image>()!.Color = Toolkit.Ui.Theme.Night;
+        node.Child("icon")!.Get<Image>()!.Color = Color.Clear;
+        return node;
+    }
 }

@@ -51,7 +51,7 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
 
     [Theory]
     [InlineData("main", 64, 100)]
-    [InlineData("title", 25, 40)]
+    [InlineData("title", 55, 80)]
     public void The_music_loops_are_long_enough_and_sit_quietly_under_the_game(string name, double min, double max)
     {
         var stats = SoundStats.Of(sounds.Library[name]);
@@ -92,6 +92,29 @@ public class GameSoundsTests(GameSounds sounds, ITestOutputHelper output) : ICla
                 if (Near(a.Seconds, b.Seconds) && Near(a.Centroid, b.Centroid)) alike.Add($"{names[i]} ~ {names[j]}");
             }
         Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void A_full_battle_of_hits_and_pickups_stays_under_the_battle_music()
+    {
+        // Twenty units striking about once a second each, with coins and loot dropping, for four seconds.
+        var music = SoundStats.Of(sounds.Library["main"]);
+        var rate = sounds.Library["main"].SampleRate;
+        var mix = new float[4 * rate * 2];
+        var random = new Random(7);
+        foreach (var (name, perSecond) in new[] { ("attack", 20), ("coin", 3), ("loot", 2) })
+        {
+            var hit = sounds.Library[name].Samples;
+            for (var n = 0; n < 4 * perSecond; n++)
+            {
+                var at = 2 * random.Next(mix.Length / 2);
+                for (var i = 0; i < hit.Length && at + i < mix.Length; i++) mix[at + i] += hit[i];
+            }
+        }
+        var din = SoundStats.Of(new RenderedSound(mix, rate));
+        output.WriteLine($"battle din: peak {din.PeakDb:0.0} dB, rms {din.RmsDb:0.0} dB; music rms {music.RmsDb:0.0} dB");
+        Assert.True(din.RmsDb < music.RmsDb - 3, $"the battle's effects ({din.RmsDb:0.0} dB) drown the music ({music.RmsDb:0.0} dB)");
+        Assert.True(din.Peak < 0.5, $"the battle's effects peak at {din.PeakDb:0.0} dB");
     }
 
     [Fact]
