@@ -37,6 +37,11 @@ static partial class SourceScan
                 if (HasHangul(value) && !IsShownAsWritten(value)) found.Add((file, value));
                 else if (after.StartsWith(".Localize()") || after.StartsWith(".LocalizeFormat(")) found.Add((file, value));
             }
+            foreach (Match m in Ternary().Matches(text))
+            {
+                found.Add((file, Unescape(m.Groups[1].Value)));
+                found.Add((file, Unescape(m.Groups[2].Value)));
+            }
             // Constants are the game's own; the shell's window title is a name, not a term.
             if (!file.StartsWith(Path.Combine("src", "Lanternhold.Game"), StringComparison.Ordinal)) continue;
             foreach (Match m in Constant().Matches(text))
@@ -82,6 +87,10 @@ static partial class SourceScan
 
     [GeneratedRegex(@"(\$)?(?<!@)""((?:[^""\\\r\n]|\\.)*)""")]
     private static partial Regex Literal();
+
+    // (cond ? "a" : "b").Localize() or .LocalizeFormat(: both texts are terms.
+    [GeneratedRegex(@"\?\s*""((?:[^""\\\r\n]|\\.)*)""\s*:\s*""((?:[^""\\\r\n]|\\.)*)""\s*\)\s*\.\s*Localize(?:\(\)|Format\()")]
+    private static partial Regex Ternary();
 
     [GeneratedRegex(@"\b(\w+)\s*\.\s*Localize(?:Format)?\(")]
     private static partial Regex LocalizedName();

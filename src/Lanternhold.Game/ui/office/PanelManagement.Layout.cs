@@ -55,8 +55,13 @@ public sealed partial class PanelManagement
         img_narrator = figure.Get<Image>();
         figure.Get<Button>()!.NormalColor = Lanternhold.Engine.Drawing.Color.White;
 
-        var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.Left, Theme.Ink).Fill(Theme.U(1.5f));
+        // Pinned to the bubble's top left, so that the bubble can be fitted around a wrapped line.
+        var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.Ink).Sized(Theme.U(37), Theme.U(4));
         text.Get<Label>()!.Wrap = true;
+        text.Get<Label>()!.ShrinkToFit = false;
+        text.Anchor(new(0, 1));
+        text.Pivot = new(0, 1);
+        text.Position2 = new(Theme.U(2), -Theme.U(2));
         var bubble = Build.Box("bubble", text).Sized(320, 120).At(60, 220).Hidden();
         var img = bubble.Add<Image>();
         img.Color = Theme.Parchment;
