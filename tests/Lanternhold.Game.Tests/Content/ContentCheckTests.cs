@@ -48,6 +48,10 @@ public partial class ContentCheckTests
     {
         { "family names", 154 }, { "men's given names", 150 }, { "women's given names", 93 }, { "tips", 49 },
         { "ticker", 52 }, { "narrator", 100 }, { "bot guilds", 124 }, { "bot slogans", 47 },
+        { "manager", 12 }, { "rival", 12 }, { "bonus cheers", 19 }, { "rival after a duel", 20 },
+        { "speech chat_attack_", 9 }, { "speech chat_levelup_", 9 }, { "speech chat_rest_", 8 }, { "speech chat_faint_", 6 },
+        { "speech chat_help_", 6 }, { "speech chat_order_", 6 }, { "speech chat_equipment_", 14 },
+        { "speech chat_currencies_", 17 }, { "speech chat_church_", 8 },
     };
 
     [Theory]

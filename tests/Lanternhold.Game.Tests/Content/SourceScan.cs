@@ -5,7 +5,8 @@ namespace Lanternhold.Game.Tests.Content;
 /// <summary>
 /// What the game's source asks for by name: the terms and picture paths written as literals in src/, read as text.
 /// A literal is a term when it holds Hangul (every Korean sentence a player sees is its own term), when it stands right
-/// before <c>.Localize()</c> or <c>.LocalizeFormat(</c>, or when it is the value of a constant that is localized.
+/// before <c>.Localize()</c> or <c>.LocalizeFormat(</c>, when it is the shown text of a label or button, or when it is the
+/// value of a constant that is localized.
 /// A literal is a picture path when it names a folder of content/art and is not the head of a longer path.
 /// </summary>
 static partial class SourceScan
@@ -37,6 +38,8 @@ static partial class SourceScan
                 if (HasHangul(value) && !IsShownAsWritten(value)) found.Add((file, value));
                 else if (after.StartsWith(".Localize()") || after.StartsWith(".LocalizeFormat(")) found.Add((file, value));
             }
+            foreach (Match m in LabelTerm().Matches(text))
+                if (m.Groups[1].Value.Length > 0) found.Add((file, Unescape(m.Groups[1].Value)));
             foreach (Match m in Ternary().Matches(text))
             {
                 found.Add((file, Unescape(m.Groups[1].Value)));
@@ -87,6 +90,10 @@ static partial class SourceScan
 
     [GeneratedRegex(@"(\$)?(?<!@)""((?:[^""\\\r\n]|\\.)*)""")]
     private static partial Regex Literal();
+
+    // Label("name", "term" ...), Button("name", "term" ...): the second text is the shown term.
+    [GeneratedRegex(@"\b(?:Label|Button|TabButton)\(\s*""[^""]*""\s*,\s*""((?:[^""\\\r\n]|\\.)*)""")]
+    private static partial Regex LabelTerm();
 
     // (cond ? "a" : "b").Localize() or .LocalizeFormat(: both texts are terms.
     [GeneratedRegex(@"\?\s*""((?:[^""\\\r\n]|\\.)*)""\s*:\s*""((?:[^""\\\r\n]|\\.)*)""\s*\)\s*\.\s*Localize(?:\(\)|Format\()")]
