@@ -54,15 +54,15 @@ public class DataBuff : DataStats
     {
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
-        if (heal > 0) sb.Append("체력 회복 ".Localize()).Append(heal.ToString("+#;-#", inv)).Append("%\n");
-        if (spd > 0) sb.Append("이동속도 ".Localize()).Append(spd.ToString("+0.00;-#", inv)).Append("%\n");
-        if (range > 0) sb.Append("사정거리 ".Localize()).Append(range.ToString("+#;-#", inv)).Append("%\n");
-        if (aspd > 0) sb.Append("공격속도 ".Localize()).Append(aspd.ToString("+0.00;-#", inv)).Append("%\n");
+        if (heal > 0) sb.Append("체력 회복".Localize()).Append(' ').Append(heal.ToString("+#;-#", inv)).Append("%\n");
+        if (spd > 0) sb.Append("이동속도".Localize()).Append(' ').Append(spd.ToString("+0.00;-#", inv)).Append("%\n");
+        if (range > 0) sb.Append("사정거리".Localize()).Append(' ').Append(range.ToString("+#;-#", inv)).Append("%\n");
+        if (aspd > 0) sb.Append("공격속도".Localize()).Append(' ').Append(aspd.ToString("+0.00;-#", inv)).Append("%\n");
         return sb.Append(GetStatsText()).ToString();
     }
 
     static void Line(StringBuilder sb, string label, int v)
     {
-        if (v > 0) sb.Append((label + " ").Localize()).Append(v.ToString("+#;-#", CultureInfo.InvariantCulture)).Append("%\n");
+        if (v > 0) sb.Append(label.Localize()).Append(' ').Append(v.ToString("+#;-#", CultureInfo.InvariantCulture)).Append("%\n");
     }
 }

@@ -50,12 +50,13 @@ public sealed partial class WorldMember
         // The handle's picture is there for the world panel's switch to show; clear, it costs no drawing.
         ctrl.Add<Image>().Color = Theme.TouchArea;
 
-        var bubble = At(root, "message", 0, 80, 280, 44);
+        // Two lines: the speaker's full name and a line of speech rarely share one.
+        var bubble = At(root, "message", 0, 92, 300, 68);
         var bubbleBack = bubble.Add<Image>();
         bubbleBack.Color = Theme.Bubble;
         bubbleBack.CornerRadius = 12;
         bubbleBack.RaycastTarget = false;
-        var words = Text(bubble, "txt_message", 0, 0, 268, 38, Theme.MapText, Theme.Ink);
+        var words = Text(bubble, "txt_message", 0, 0, 288, 60, Theme.MapText, Theme.Ink);
         words.Effect = Engine.Drawing.Text.TextEffect.None;
         words.ShrinkToFit = true;
         words.MinSize = 16;

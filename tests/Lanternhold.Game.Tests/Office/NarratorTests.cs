@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Tests.Toolkit;
@@ -44,5 +45,29 @@ public class NarratorTests : OfficeFixture
         Host.Click(copy);
         Assert.Single(record.tempMembers);
         Assert.Equal(980, record.dia);
+    }
+
+    [Theory]
+    [InlineData("About the taxes... later. Much later.")]
+    [InlineData("A five-star applicant always turns up within 200. I promise! Cross my heart, on the ledger and all.")]
+    public void A_narrator_line_wraps_inside_its_bubble_within_the_canvas(string line)
+    {
+        var talk = office.Node.FindDeep("blah")!;
+        talk.Get<BlahBlah>()!.Blah(line, -1);
+        Host.Step();
+        var bubble = talk.FindDeep("bubble")!;
+        var text = bubble.Find("text")!;
+        var label = text.Get<Engine.Widgets.Label>()!;
+        Assert.Equal(line, label.Text);
+        Assert.True(label.PreferredHeight <= text.Rect.Height + 1, "the text runs below its box");
+        Within(text.WorldCorners(), bubble.WorldCorners());
+        Within(bubble.WorldCorners(), [new(-360, -640), new(360, 640)]);
+    }
+
+    static void Within(Vector2[] inner, Vector2[] outer)
+    {
+        var (min, max) = (outer.Aggregate(Vector2.Min), outer.Aggregate(Vector2.Max));
+        Assert.All(inner, p => Assert.True(p.X >= min.X - 0.5f && p.X <= max.X + 0.5f && p.Y >= min.Y - 0.5f && p.Y <= max.Y + 0.5f,
+            $"{p} lies outside {min}..{max}"));
     }
 }

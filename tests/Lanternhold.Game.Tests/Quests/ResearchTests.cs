@@ -70,7 +70,7 @@ public sealed class ResearchTests : QuestFixture
         Start("member");
         Assert.Equal(gold, record.gold);
         Assert.Null(Run("member").endAt);
-        Assert.Contains("Another research is already under way.", Notices());
+        Assert.Contains("Other research is already under way.", Notices());
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
@@ -15,6 +16,9 @@ namespace Lanternhold.Game.Modes;
 public sealed partial class ArenaMng : VersusMng
 {
     public const int COOLTIME = 14400, MAX_CHANCE = 3, MAX_ROSTER = 6, TIME_LIMIT = 120;
+
+    /// <summary>The rival's remarks after a duel, for a win and for a loss ("CHATS_WIN_BLACKSANDS_0" onward).</summary>
+    public const int RivalLines = 10;
 
     public static readonly VersusRules Table = new(Protocol.Routes.FindMatch, "arena", WinAgainstBot: 2, WinAgainstHigher: 11,
         WinAgainstEqual: 3, WinAgainstLower: 2, RivalChance: 4, BotChance: 20);
@@ -80,7 +84,7 @@ public sealed partial class ArenaMng : VersusMng
     {
         User.inst.AddRBox(1);
         UserHooks.QueueReward(title, "rbox", 1);
-        var line = (isWin ? "CHATS_WIN_BLACKSANDS_{0}" : "CHATS_LOSE_BLACKSANDS_{0}").LocalizeFormat(10.Random(0));
+        var line = ((isWin ? "CHATS_WIN_BLACKSANDS_" : "CHATS_LOSE_BLACKSANDS_") + RivalLines.Random(0).ToString(CultureInfo.InvariantCulture)).Localize();
         var picture = (isWin ? "Illust/illust_rival_smile" : "Illust/illust_rival_sad").GetAsset<Engine.Drawing.Sprite>();
         (UmCore.inst as Um)?.pn_speak?.Show(line, picture, false);
         if (isWin) UserHooks.LogText("WinToRival", "id", User.data.name ?? "");

@@ -82,8 +82,8 @@ public sealed partial class PanelWorld
             .Sized(720 - 2 * Edge, Theme.U(9)).Bottom(MenuUp + Theme.U(3.5f));
 
         var tips = Well("go_tips", Picture("icon", "Icons/icon_tip").Sized(Theme.U(4), Theme.U(4)).Left(Theme.U(1.5f)),
-            Label("txt_tips", "", Theme.TextSmall, TextAlignment.Left).Sized(Theme.U(70), Theme.U(5)).Right(Theme.U(1.5f)))
-            .Sized(Theme.U(78), Theme.U(6)).Bottom(TipsUp);
+            Label("txt_tips", "", Theme.TextSmall, TextAlignment.Left).Sized(Theme.U(70), Theme.U(8.5f)).Right(Theme.U(1.5f)))
+            .Sized(Theme.U(78), Theme.U(9.5f)).Bottom(TipsUp);
         tips.Get<Image>()!.Color = Theme.Night.WithAlpha(0.75f);
         tips.Get<Image>()!.CornerRadius = Theme.U(3);
 

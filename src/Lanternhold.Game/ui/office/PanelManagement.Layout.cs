@@ -59,6 +59,7 @@ public sealed partial class PanelManagement
         // as the narrator's own bubble does; its text keeps to the top-left corner while it is fitted.
         var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.Ink).Sized(320, Theme.U(4));
         text.Get<Label>()!.Wrap = true;
+        text.Get<Label>()!.ShrinkToFit = false;
         text.Anchor(new(0, 1));
         text.Pivot = new(0, 1);
         text.Position2 = new(Theme.U(2), -Theme.U(2));
