@@ -1,0 +1,188 @@
+using Lanternhold.Engine;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Ui;
+
+namespace Lanternhold.Tools.Autoplay;
+
+/// <summary>
+/// A sensible player: each turn it claims what is ready, finishes and starts research, levels members, hires, equips
+/// the strongest pieces, sells the surplus, enhances with spare soul stones and rests the tired. The steps are the
+/// ones the screens' handlers take (the same payments, records and calls), without the windows' effects.
+/// </summary>
+sealed class Player(HeadlessHost host, Action<string> did)
+{
+    /// <summary>Diamonds a single paid recruit costs (the office's price).</summary>
+    const int RecruitDia = 20;
+
+    static DataUser Data => User.data;
+
+    /// <summary>One look at the screens and everything worth doing now.</summary>
+    public void Turn()
+    {
+        DismissRewards();
+        Research();
+        LevelUps();
+        Hire();
+        Equip();
+        SellSurplus();
+        Enhance();
+        Claim();
+        Rest();
+    }
+
+    void Research()
+    {
+        foreach (var run in Data.upgrade.Values)
+            if (run.endAt is { } end && end - TimeEx.Now <= TimeSpan.FromSeconds(1))
+            {
+                run.FinishUpgrade();
+                did("research " + run.key + " " + run.level);
+            }
+        if (Data.upgrade.Values.Any(r => r.endAt != null)) return;
+        var next = Data.upgrade.Values
+            .Select(r => (run: r, meta: r.Meta()))
+            .Where(x => !x.meta.IsMaxLevel() && Data.lv >= x.meta.conditionLv && Data.gold >= x.meta.price)
+            .OrderBy(x => x.meta.price)
+            .FirstOrDefault();
+        if (next.run == null) return;
+        next.run.endAt = TimeEx.Now.AddSeconds(next.meta.time);
+        User.inst.AddGold(-next.meta.price);
+    }
+
+    void LevelUps()
+    {
+        while (true)
+        {
+            var m = Data.members
+                .Where(m => m.hiredAt > 0 && !m.IsMaxLevel && m.exp >= m.GetNextExp() && Data.soul >= m.GetReqSoulForLevelUp())
+                .OrderBy(m => m.GetReqSoulForLevelUp())
+                .FirstOrDefault();
+            if (m == null) return;
+            User.inst.AddSoul(-m.GetReqSoulForLevelUp());
+            User.inst.AddExp(m.lv);
+            m.LevelUp();
+            User.inst.RecordAccrued(User.key_record_memberLv, 1);
+            User.inst.RecordAchieve(User.key_record_memberLvMax, m.lv);
+            did("level");
+        }
+    }
+
+    void Hire()
+    {
+        if (Data.members.Count >= Def.MEMBER_MAX) return;
+        var free = TimeEx.Now - Data.dt_recruited >= TimeSpan.FromHours(12);
+        var paid = !free && Data.members.Count < Def.MAX_ROSTER && Data.dia >= RecruitDia;
+        if (!free && !paid) return;
+        if (free) Data.dt_recruited = TimeEx.Now;
+        else User.inst.AddDia(-RecruitDia);
+        var r = DataMember.MakeRandom(1);
+        User.inst.RecordAccrued(User.key_record_hire, 1);
+        r.Hire();
+        did(free ? "hire free" : "hire paid");
+    }
+
+    static IEnumerable<DataMember> Battlers => Data.members.Where(m => m.hiredAt > 0 && m.state == RosterState.BATTLE);
+
+    void Equip()
+    {
+        foreach (var d in Battlers.OrderByDescending(m => m.lv))
+            for (var i = 0; i < 5; i++)
+            {
+                var current = i < d.equips.Length ? d.equips[i] : null;
+                var best = current is { key.Length: > 0 } ? current.GetPower() : 0;
+                DataItem? pick = null;
+                foreach (var item in Data.inventory)
+                {
+                    if ((int)item.Meta.type != i) continue;
+                    var power = item.GetPower();
+                    if (power <= best) continue;
+                    best = power;
+                    pick = item;
+                }
+                if (pick == null) continue;
+                d.Use(pick);
+                did("equip");
+            }
+    }
+
+    /// <summary>Keeps a few free slots: the weakest unkept pieces are sold.</summary>
+    void SellSurplus()
+    {
+        var over = Data.inventory.Count - (Def.INVENTORY_MAX - 4);
+        if (over <= 0) return;
+        foreach (var item in Data.inventory.Where(i => (int)i.Meta.type < 5 && !i.notSell).OrderBy(i => i.GetPower()).Take(over).ToList())
+            item.Sell();
+    }
+
+    /// <summary>Soul stones beyond what the next level-ups need raise the worn piece least enhanced, by the enhance window.</summary>
+    void Enhance()
+    {
+        var reserve = Data.members.Where(m => m.hiredAt > 0).Sum(m => (long)m.GetReqSoulForLevelUp()) * 2;
+        var worn = Battlers.SelectMany(m => m.equips.Where(e => e is { key.Length: > 0 } && e.ehc < DataItemEx.MAX_LEVEL).Select(e => (m, e: e!)))
+            .OrderBy(x => x.e.ehc).FirstOrDefault();
+        if (worn.e is not { } item || Um.inst?.pn_enhance is not { } window) return;
+        if (Data.soul - item.RequiredSoulForEnhance() < reserve || Data.gold < item.RequiredGoldForEnhance() * 3) return;
+        window.Show(item);
+        window.Enhance();
+        host.Run(ItemWorkbench.Suspense + 0.5f, 0.1f);
+        window.ESC();
+        worn.m.UpdateStat(null);
+        did("enhance");
+    }
+
+    /// <summary>The quest window's claim buttons, daily quests and achievements, wherever one is ready.</summary>
+    void Claim()
+    {
+        if (Um.inst?.pn_quest is not { } quests) return;
+        var scene = host.Director.Scene;
+        if (!quests.Node.ActiveSelf) quests.Show();
+        host.Step(0.1f);
+        foreach (var row in scene.FindAll<UIItemDailyQuest>(true))
+        {
+            if (row._type.Length == 0) continue;
+            row.Refresh(row._type);
+            if (!row._isAble) continue;
+            row.GetReward();
+            did("quest");
+        }
+        foreach (var row in scene.FindAll<UIItemAchievement>(true))
+        {
+            if (row._type.Length == 0) continue;
+            row.Refresh(row._type);
+            if (!row._isAble) continue;
+            row.GetReward();
+            did("achievement");
+        }
+        quests.ESC();
+    }
+
+    /// <summary>An exhausted battler trades places with a rested member, by the roster's switch and its countdown.</summary>
+    static void Rest()
+    {
+        foreach (var tired in Battlers.Where(m => m.st <= 0 && !m.isChangingState).ToList())
+        {
+            var fresh = Data.members.FirstOrDefault(m => m.hiredAt > 0 && m.state == RosterState.REST && !m.isChangingState
+                && m.st > Def.STAMINA_MAX / 2 && m.hp_cur > m.stat.hp / 2);
+            if (fresh == null) return;
+            Switch(tired);
+            Switch(fresh);
+        }
+    }
+
+    static void Switch(DataMember m)
+    {
+        m.isChangingState = true;
+        m.rx_remainChangingState.Value = MemberListItem.SwitchSeconds;
+    }
+
+    void DismissRewards()
+    {
+        for (var i = 0; i < 30 && RewardMsg.inst.box is { ActiveInHierarchy: true } box; i++)
+        {
+            host.Click(box.Find("frame/Buttons/btn_ok") ?? RewardMsg.inst.btn_ok!.Node);
+            host.Step(0.1f);
+        }
+    }
+}

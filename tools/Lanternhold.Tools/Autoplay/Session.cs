@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Lanternhold.Engine;
+using Lanternhold.Game;
+using Lanternhold.Game.Backend;
+using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
+using Lanternhold.Protocol;
+using Lanternhold.Server;
+
+namespace Lanternhold.Tools.Autoplay;
+
+/// <summary>
+/// The real game on the headless host beside the real server, started in this process on the host's manual clock: a
+/// guild whose first start is over, scene "main" with its game manager, and the way out and back in after time away.
+/// </summary>
+sealed class Session : IDisposable
+{
+    const string Empty = "autoplay-away";
+
+    readonly string folder = Directory.CreateTempSubdirectory("lanternhold-autoplay-").FullName;
+    readonly GameServer server;
+
+    public Session(int seed)
+    {
+        Host = new HeadlessHost(seed: seed);
+        Host.Director.Log.ConsoleLevel = LogLevel.Error;
+        Host.Platform.SystemLanguage = "en-US";
+        GameEntry.Register(Host.Director);
+        Host.Director.RegisterScene(Empty, s => s.CreateRoot("Canvas").Size = s.CanvasSize);
+        server = GameServer.StartAsync(new ServerOptions { DataDir = folder, Time = Host.Clock }, CancellationToken.None).GetAwaiter().GetResult();
+        var account = server.PrepareLocalAccountAsync().GetAwaiter().GetResult();
+        BackendMng.Settings = new BackendSettings(server.BaseUrl, account.Email, account.Password);
+        var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");
+        GM.LoadTables = () => GameData.InitFromContent(tables);
+        GM.LoadRecord = () => User.inst.NewOrLoad();
+        // The first start's naming and lessons are over: a named guild with nothing else, as a new record has it.
+        Host.Director.LoadSceneNow(Empty);
+        Connect();
+        var guild = new DataUser { name = "Autoplay", slogan = "Lanterns up", emblem = "50_0_100_100_100_0_7", tut = -1 };
+        var saved = false;
+        NetworkMng.inst.Req(Routes.Save, _ => saved = true, [new(Fields.Data, guild.ToJson())]);
+        StepUntil(() => saved);
+        Start();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Seconds of game time since the guild was founded, away time included.</summary>
+    public double Elapsed { get; private set; }
+
+    /// <summary>Runs the game for <paramref name="seconds"/> in frames of <paramref name="frame"/>.</summary>
+    public void Play(double seconds, float frame)
+    {
+        for (var t = 0.0; t < seconds; t += frame)
+        {
+            Host.Step(frame);
+            Elapsed += frame;
+        }
+    }
+
+    /// <summary>The player saves and leaves; the clock moves on; the game starts again and pays the time away.</summary>
+    public void Away(TimeSpan span)
+    {
+        User.inst.SaveImmediately();
+        Settle();
+        StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
+        Host.Director.LoadSceneNow(Empty);
+        Host.Step();
+        User.inst.Node.Destroy();
+        BackendMng.inst.StopListening();
+        BackendMng.inst.Node.Destroy();
+        Host.Step();
+        Host.Clock.Advance(span);
+        Elapsed += span.TotalSeconds;
+        Connect();
+        Start();
+    }
+
+    void Connect()
+    {
+        var backend = BackendMng.inst;
+        StepUntil(() => backend.token.Length > 0 && backend.didFetchConfig);
+    }
+
+    void Start()
+    {
+        Host.Director.LoadSceneNow(MainScene.Name);
+        var gm = Host.Director.Scene.FindFirst<GM>()!;
+        StepUntil(() => gm.startStep >= 9, 15);
+        Play(2.5, HeadlessHost.DefaultFrame);
+        Settle();
+    }
+
+    void Settle() => StepUntil(() => NetworkMng.inst.InFlight == 0);
+
+    /// <summary>Steps frames until a network answer has been handled; frames of no time let it come without the clock moving.</summary>
+    void StepUntil(Func<bool> done, double seconds = 10, float frame = HeadlessHost.DefaultFrame)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the server's answer did not come back");
+            Host.Step(frame);
+            Elapsed += frame;
+            Thread.Yield();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (BackendMng.HasInstance) BackendMng.inst.StopListening();
+        BackendMng.Settings = null;
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Host.Dispose();
+        try { Directory.Delete(folder, true); }
+        catch (IOException) { }
+    }
+}
