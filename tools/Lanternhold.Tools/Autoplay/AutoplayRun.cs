@@ -11,10 +11,9 @@ namespace Lanternhold.Tools.Autoplay;
 /// </summary>
 static class AutoplayRun
 {
-    const float Frame = 0.1f;
     const double TurnEvery = 10, Awake = 16 * 3600, Asleep = 8 * 3600;
 
-    public static int Run(int seed, double days, double hours, TextWriter output)
+    public static int Run(int seed, double days, double hours, float frame, TextWriter output)
     {
         var watch = Stopwatch.StartNew();
         var total = hours > 0 ? hours * 3600 : days * 86400;
@@ -26,6 +25,7 @@ static class AutoplayRun
             var kind = what.Split(' ')[0];
             events[kind] = events.GetValueOrDefault(kind) + 1;
             marks.Action(session.Elapsed);
+            if (Environment.GetEnvironmentVariable("AUTOPLAY_TRACE") != null) output.WriteLine(Milestones.Clock(session.Elapsed) + " " + what);
         });
         output.WriteLine(string.Format(CultureInfo.InvariantCulture, "seed {0}: {1:0.#} h", seed, total / 3600));
         output.WriteLine("time      wave  best  lv  mem        gold      soul   dia  opened          events");
@@ -33,7 +33,7 @@ static class AutoplayRun
         var dayStart = 0.0;
         while (session.Elapsed < total)
         {
-            session.Play(TurnEvery, Frame);
+            session.Play(TurnEvery, frame);
             player.Turn();
             marks.Watch(session.Elapsed);
             if (session.Elapsed >= nextReport)
@@ -50,6 +50,7 @@ static class AutoplayRun
             }
         }
         marks.End(session.Elapsed);
+        if (session.Elapsed < nextReport) Line(output, session.Elapsed, marks, events);
         output.WriteLine();
         foreach (var name in Milestones.Names)
             output.WriteLine("{0,-12} {1}", name, marks.Reached.TryGetValue(name, out var at) ? Milestones.Clock(at) : "not reached");

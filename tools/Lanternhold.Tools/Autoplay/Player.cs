@@ -18,6 +18,8 @@ sealed class Player(HeadlessHost host, Action<string> did)
 
     static DataUser Data => User.data;
 
+    DateTime nextClaim;
+
     /// <summary>One look at the screens and everything worth doing now.</summary>
     public void Turn()
     {
@@ -38,7 +40,6 @@ sealed class Player(HeadlessHost host, Action<string> did)
             if (run.endAt is { } end && end - TimeEx.Now <= TimeSpan.FromSeconds(1))
             {
                 run.FinishUpgrade();
-                did("research " + run.key + " " + run.level);
             }
         if (Data.upgrade.Values.Any(r => r.endAt != null)) return;
         var next = Data.upgrade.Values
@@ -49,6 +50,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         if (next.run == null) return;
         next.run.endAt = TimeEx.Now.AddSeconds(next.meta.time);
         User.inst.AddGold(-next.meta.price);
+        did("research");
     }
 
     void LevelUps()
@@ -71,6 +73,11 @@ sealed class Player(HeadlessHost host, Action<string> did)
 
     void Hire()
     {
+        if (Data.members.Count == 0)
+        {
+            FirstRecruit();
+            return;
+        }
         if (Data.members.Count >= Def.MEMBER_MAX) return;
         var free = TimeEx.Now - Data.dt_recruited >= TimeSpan.FromHours(12);
         var paid = !free && Data.members.Count < Def.MAX_ROSTER && Data.dia >= RecruitDia;
@@ -81,6 +88,21 @@ sealed class Player(HeadlessHost host, Action<string> did)
         User.inst.RecordAccrued(User.key_record_hire, 1);
         r.Hire();
         did(free ? "hire free" : "hire paid");
+    }
+
+    /// <summary>The paid recruit the first start's lessons make, with their four-star potentials.</summary>
+    void FirstRecruit()
+    {
+        int[] pots = [8, 11, 14, 17];
+        pots.Shuffle();
+        var r = DataMember.MakeRandom(1);
+        pots.CopyTo(r.pot_stat, 0);
+        r.UpdateStat(null);
+        r.hp_cur = r.stat.hp;
+        User.inst.AddDia(-RecruitDia);
+        User.inst.RecordAccrued(User.key_record_hire, 1);
+        r.Hire();
+        did("hire first");
     }
 
     static IEnumerable<DataMember> Battlers => Data.members.Where(m => m.hiredAt > 0 && m.state == RosterState.BATTLE);
@@ -135,7 +157,9 @@ sealed class Player(HeadlessHost host, Action<string> did)
     /// <summary>The quest window's claim buttons, daily quests and achievements, wherever one is ready.</summary>
     void Claim()
     {
-        if (Um.inst?.pn_quest is not { } quests) return;
+        // The quest window is opened once a minute; its dot shows meanwhile, but a player does not look every turn.
+        if (TimeEx.Now < nextClaim || Um.inst?.pn_quest is not { } quests) return;
+        nextClaim = TimeEx.Now.AddMinutes(1);
         var scene = host.Director.Scene;
         if (!quests.Node.ActiveSelf) quests.Show();
         host.Step(0.1f);

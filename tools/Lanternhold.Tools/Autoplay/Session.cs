@@ -35,14 +35,18 @@ sealed class Session : IDisposable
         var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");
         GM.LoadTables = () => GameData.InitFromContent(tables);
         GM.LoadRecord = () => User.inst.NewOrLoad();
-        // The first start's naming and lessons are over: a named guild with nothing else, as a new record has it.
+        // A new record as the first load makes it, then named with its lessons over, as the first start leaves it.
         Host.Director.LoadSceneNow(Empty);
         Connect();
-        var guild = new DataUser { name = "Autoplay", slogan = "Lanterns up", emblem = "50_0_100_100_100_0_7", tut = -1 };
-        var saved = false;
-        NetworkMng.inst.Req(Routes.Save, _ => saved = true, [new(Fields.Data, guild.ToJson())]);
-        StepUntil(() => saved);
+        User.inst.NewOrLoad();
+        StepUntil(() => User.HasData, frame: 0);
+        Settle();
+        var d = User.data;
+        (d.name, d.slogan, d.emblem, d.tut) = ("Autoplay", "Lanterns up", "50_0_100_100_100_0_7", -1);
+        Leave();
+        Connect();
         Start();
+        Elapsed = 0;
     }
 
     public HeadlessHost Host { get; }
@@ -63,6 +67,16 @@ sealed class Session : IDisposable
     /// <summary>The player saves and leaves; the clock moves on; the game starts again and pays the time away.</summary>
     public void Away(TimeSpan span)
     {
+        Leave();
+        Host.Clock.Advance(span);
+        Elapsed += span.TotalSeconds;
+        Connect();
+        Start();
+    }
+
+    /// <summary>Saves, waits for the server to store it, and ends this run of the game.</summary>
+    void Leave()
+    {
         User.inst.SaveImmediately();
         Settle();
         StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
@@ -72,16 +86,12 @@ sealed class Session : IDisposable
         BackendMng.inst.StopListening();
         BackendMng.inst.Node.Destroy();
         Host.Step();
-        Host.Clock.Advance(span);
-        Elapsed += span.TotalSeconds;
-        Connect();
-        Start();
     }
 
     void Connect()
     {
         var backend = BackendMng.inst;
-        StepUntil(() => backend.token.Length > 0 && backend.didFetchConfig);
+        StepUntil(() => backend.token.Length > 0 && backend.didFetchConfig, frame: 0);
     }
 
     void Start()
@@ -93,9 +103,12 @@ sealed class Session : IDisposable
         Settle();
     }
 
-    void Settle() => StepUntil(() => NetworkMng.inst.InFlight == 0);
+    void Settle() => StepUntil(() => NetworkMng.inst.InFlight == 0, frame: 0);
 
-    /// <summary>Steps frames until a network answer has been handled; frames of no time let it come without the clock moving.</summary>
+    /// <summary>
+    /// Steps frames until a network answer has been handled; frames of no time (<paramref name="frame"/> 0) let it come
+    /// without the game's clock racing ahead while the server answers in real time.
+    /// </summary>
     void StepUntil(Func<bool> done, double seconds = 10, float frame = HeadlessHost.DefaultFrame)
     {
         var clock = Stopwatch.StartNew();
