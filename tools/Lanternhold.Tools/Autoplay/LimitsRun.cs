@@ -39,16 +39,13 @@ static class LimitsRun
         host.Director.Log.ConsoleLevel = LogLevel.Error;
         RandomEx.Reseed(seed);
         var world = BattleStage.Open(host, members: 6, wave: Def.MAX_WAVE, make: () => Member(squad));
-        var a = User.data.members[0].stat;
-        if (seed == 1) Console.WriteLine($"{squad.Name}: hp {a.hp} atk {a.atk} matk {a.matk} def {a.def} mdef {a.mdef} acc {a.acc} eva {a.eva} aspd {a.aspd}");
+        if (GameData.meta.enemies_raw.Count == 0) throw new InvalidOperationException("the tables do not load");
         var kills = BossKills();
         var boss = 1f;
         var t = 0f;
         for (; t < Limit && User.data.wave == Def.MAX_WAVE && BossKills() == kills; t += Frame)
         {
             host.Step(Frame);
-            foreach (var e in world.enemies)
-                if (e?.data is { type: RawEnemy.BossType } d && t < 0.2f && seed == 1) Console.WriteLine($"boss {d.key} hp {d.stat.hp} atk {d.stat.atk} def {d.stat.def} mdef {d.stat.mdef} acc {d.stat.acc} eva {d.stat.eva}");
             foreach (var e in world.enemies)
                 if (e?.data is { type: RawEnemy.BossType } d) boss = Math.Min(boss, (float)d.hp_cur / Math.Max(d.stat.hp, 1));
         }

@@ -31,6 +31,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         SellSurplus();
         Enhance();
         Claim();
+        Shop();
         Rest();
     }
 
@@ -181,6 +182,33 @@ sealed class Player(HeadlessHost host, Action<string> did)
         }
         quests.ESC();
     }
+
+    /// <summary>Diamonds kept for a recruit when buying soul stones.</summary>
+    const int KeepDia = 20;
+
+    /// <summary>
+    /// The shop's free products whenever their wait is over, and soul stones (the scarce material) for diamonds in the
+    /// largest bundle once it can be paid, as the product buttons deliver them.
+    /// </summary>
+    void Shop()
+    {
+        var receiver = new ShopReceiver(Um.inst?.pn_shop);
+        foreach (var d in GameData.meta.iaps.Values)
+        {
+            if (!d.isOn || d.price_type != DataIAP.KEY_PRICETYPE_TIME || Data.records_etc.Contains(d.key)) continue;
+            if (Data.dts.GetValueOrDefault(d.key, DateTime.MinValue).ToRemain().TotalSeconds > 1) continue;
+            if (d.equip > 0 && !User.inst.CheckInventoryVacancy(d.equip)) continue;
+            Data.dts[d.key] = TimeEx.Now.AddMinutes(d.price);
+            d.Reward(receiver);
+            did("shop free");
+        }
+        if (GameData.meta.iaps.GetValueOrDefault(SoulBundle) is not { } soul || Data.dia < soul.price + KeepDia) return;
+        User.inst.AddDia(-soul.price);
+        soul.Reward(receiver);
+        did("shop soul");
+    }
+
+    const string SoulBundle = "shop_soul2";
 
     /// <summary>An exhausted battler trades places with a rested member, by the roster's switch and its countdown.</summary>
     static void Rest()

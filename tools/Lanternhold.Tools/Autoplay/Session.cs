@@ -33,7 +33,10 @@ sealed class Session : IDisposable
         var account = server.PrepareLocalAccountAsync().GetAwaiter().GetResult();
         BackendMng.Settings = new BackendSettings(server.BaseUrl, account.Email, account.Password);
         var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");
-        GM.LoadTables = () => GameData.InitFromContent(tables);
+        GM.LoadTables = () =>
+        {
+            if (!GameData.InitFromContent(tables)) throw new InvalidOperationException("the tables under " + tables + " do not load");
+        };
         GM.LoadRecord = () => User.inst.NewOrLoad();
         // A new record as the first load makes it, then named with its lessons over, as the first start leaves it.
         Host.Director.LoadSceneNow(Empty);
