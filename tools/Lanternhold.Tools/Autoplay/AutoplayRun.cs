@@ -50,7 +50,7 @@ static class AutoplayRun
             }
         }
         marks.End(session.Elapsed);
-        if (session.Elapsed < nextReport) Line(output, session.Elapsed, marks, events);
+        if (events.Count > 0) Line(output, session.Elapsed, marks, events);
         output.WriteLine();
         foreach (var name in Milestones.Names)
             output.WriteLine("{0,-12} {1}", name, marks.Reached.TryGetValue(name, out var at) ? Milestones.Clock(at) : "not reached");

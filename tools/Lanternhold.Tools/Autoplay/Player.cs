@@ -30,6 +30,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         Equip();
         SellSurplus();
         Enhance();
+        Inject();
         Claim();
         Shop();
         Rest();
@@ -139,20 +140,43 @@ sealed class Player(HeadlessHost host, Action<string> did)
             item.Sell();
     }
 
+    static IEnumerable<(DataMember Wearer, DataItem Item)> Worn =>
+        Battlers.SelectMany(m => m.equips.Where(e => e is { key.Length: > 0 }).Select(e => (m, e!)));
+
     /// <summary>Soul stones beyond what the next level-ups need raise the worn piece least enhanced, by the enhance window.</summary>
     void Enhance()
     {
         var reserve = Data.members.Where(m => m.hiredAt > 0).Sum(m => (long)m.GetReqSoulForLevelUp()) * 2;
-        var worn = Battlers.SelectMany(m => m.equips.Where(e => e is { key.Length: > 0 } && e.ehc < DataItemEx.MAX_LEVEL).Select(e => (m, e: e!)))
-            .OrderBy(x => x.e.ehc).FirstOrDefault();
-        if (worn.e is not { } item || Um.inst?.pn_enhance is not { } window) return;
+        var (wearer, item) = Worn.Where(x => x.Item.ehc < DataItemEx.MAX_LEVEL).OrderBy(x => x.Item.ehc).FirstOrDefault();
+        if (item == null || Um.inst?.pn_enhance is not { } window) return;
         if (Data.soul - item.RequiredSoulForEnhance() < reserve || Data.gold < item.RequiredGoldForEnhance() * 3) return;
         window.Show(item);
         window.Enhance();
+        Attempted(window, wearer, "enhance");
+    }
+
+    /// <summary>
+    /// Mana dust from sold pieces, and gold to spare, go into the worn magic piece least injected, by the injection
+    /// window, with the lowest grade of dust that suffices.
+    /// </summary>
+    void Inject()
+    {
+        var (wearer, item) = Worn.Where(x => x.Item.rare > 0 && x.Item.mana < DataItemEx.MAX_LEVEL).OrderBy(x => x.Item.mana).FirstOrDefault();
+        if (item == null || Um.inst?.pn_manaEnhance is not { } window || Data.gold < item.RequiredGoldToInject() * 3) return;
+        var grade = Enumerable.Range(0, 3).FirstOrDefault(g => Data.manaDust[g] >= PanelManaEnhance.DustNeed(item, g), -1);
+        if (grade < 0) return;
+        window.Show(item);
+        window.Enhance(grade);
+        Attempted(window, wearer, "inject");
+    }
+
+    /// <summary>Waits out the workbench's suspense, closes the window and lets the wearer feel the outcome.</summary>
+    void Attempted(UIWindow window, DataMember wearer, string what)
+    {
         host.Run(ItemWorkbench.Suspense + 0.5f, 0.1f);
         window.ESC();
-        worn.m.UpdateStat(null);
-        did("enhance");
+        wearer.UpdateStat(null);
+        did(what);
     }
 
     /// <summary>The quest window's claim buttons, daily quests and achievements, wherever one is ready.</summary>
@@ -187,8 +211,8 @@ sealed class Player(HeadlessHost host, Action<string> did)
     const int KeepDia = 20;
 
     /// <summary>
-    /// The shop's free products whenever their wait is over, and soul stones (the scarce material) for diamonds in the
-    /// largest bundle once it can be paid, as the product buttons deliver them.
+    /// The shop's free products whenever their wait is over, and soul stones for diamonds in the largest bundle when a
+    /// level-up waits for them and the bundle can be paid, as the product buttons deliver them.
     /// </summary>
     void Shop()
     {
@@ -202,13 +226,16 @@ sealed class Player(HeadlessHost host, Action<string> did)
             d.Reward(receiver);
             did("shop free");
         }
-        if (GameData.meta.iaps.GetValueOrDefault(SoulBundle) is not { } soul || Data.dia < soul.price + KeepDia) return;
+        if (GameData.meta.iaps.GetValueOrDefault(SoulBundle) is not { } soul || Data.dia < soul.price + KeepDia || !ShortOfSoul()) return;
         User.inst.AddDia(-soul.price);
         soul.Reward(receiver);
         did("shop soul");
     }
 
     const string SoulBundle = "shop_soul2";
+
+    /// <summary>A member is ready for its level-up and the soul stones do not reach.</summary>
+    static bool ShortOfSoul() => Data.members.Any(m => m.hiredAt > 0 && !m.IsMaxLevel && m.exp >= m.GetNextExp() && Data.soul < m.GetReqSoulForLevelUp());
 
     /// <summary>An exhausted battler trades places with a rested member, by the roster's switch and its countdown.</summary>
     static void Rest()
