@@ -143,10 +143,13 @@ sealed class Player(HeadlessHost host, Action<string> did)
     static IEnumerable<(DataMember Wearer, DataItem Item)> Worn =>
         Battlers.SelectMany(m => m.equips.Where(e => e is { key.Length: > 0 }).Select(e => (m, e!)));
 
-    /// <summary>Soul stones beyond what the next level-ups need raise the worn piece least enhanced, by the enhance window.</summary>
+    /// <summary>
+    /// Soul stones beyond twice the dearest battler's next level-up raise the worn piece least enhanced, by the enhance
+    /// window.
+    /// </summary>
     void Enhance()
     {
-        var reserve = Data.members.Where(m => m.hiredAt > 0).Sum(m => (long)m.GetReqSoulForLevelUp()) * 2;
+        var reserve = Battlers.Select(m => (long)m.GetReqSoulForLevelUp()).DefaultIfEmpty(0).Max() * 2;
         var (wearer, item) = Worn.Where(x => x.Item.ehc < DataItemEx.MAX_LEVEL).OrderBy(x => x.Item.ehc).FirstOrDefault();
         if (item == null || Um.inst?.pn_enhance is not { } window) return;
         if (Data.soul - item.RequiredSoulForEnhance() < reserve || Data.gold < item.RequiredGoldForEnhance() * 3) return;
