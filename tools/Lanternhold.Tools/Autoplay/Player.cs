@@ -7,9 +7,10 @@ using Lanternhold.Game.Ui;
 namespace Lanternhold.Tools.Autoplay;
 
 /// <summary>
-/// A sensible player: each turn it claims what is ready, finishes and starts research, levels members, hires, equips
-/// the strongest pieces, sells the surplus, enhances with spare soul stones and rests the tired. The steps are the
-/// ones the screens' handlers take (the same payments, records and calls), without the windows' effects.
+/// A sensible player: each turn it answers reward notices, finishes and starts research, levels members, hires, equips
+/// the strongest pieces, sells the surplus, enhances and injects with what is spare, claims quests, takes the shop's
+/// free products and soul stones, and rests the tired. The steps are the ones the screens' handlers take (the same
+/// payments, records and calls); the enhance, injection and quest windows are used themselves.
 /// </summary>
 sealed class Player(HeadlessHost host, Action<string> did)
 {
@@ -36,13 +37,11 @@ sealed class Player(HeadlessHost host, Action<string> did)
         Rest();
     }
 
+    /// <summary>A research whose time is up is finished, as its row does; then the cheapest open one starts.</summary>
     void Research()
     {
         foreach (var run in Data.upgrade.Values)
-            if (run.endAt is { } end && end - TimeEx.Now <= TimeSpan.FromSeconds(1))
-            {
-                run.FinishUpgrade();
-            }
+            if (run.endAt is { } end && end - TimeEx.Now <= TimeSpan.FromSeconds(1)) run.FinishUpgrade();
         if (Data.upgrade.Values.Any(r => r.endAt != null)) return;
         var next = Data.upgrade.Values
             .Select(r => (run: r, meta: r.Meta()))
@@ -55,6 +54,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         did("research");
     }
 
+    /// <summary>Every member whose experience is full and whose soul stones are there levels up, the cheapest first.</summary>
     void LevelUps()
     {
         while (true)
@@ -73,6 +73,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         }
     }
 
+    /// <summary>The free recruit every twelve hours, a paid one while fewer than six members fight; each hired at once.</summary>
     void Hire()
     {
         if (Data.members.Count == 0)
@@ -109,6 +110,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
 
     static IEnumerable<DataMember> Battlers => Data.members.Where(m => m.hiredAt > 0 && m.state == RosterState.BATTLE);
 
+    /// <summary>Each battler, the highest level first, takes the strongest piece of each slot, as the automatic equip does.</summary>
     void Equip()
     {
         foreach (var d in Battlers.OrderByDescending(m => m.lv))
