@@ -17,40 +17,39 @@ static class AutoplayRun
     {
         var watch = Stopwatch.StartNew();
         var total = hours > 0 ? hours * 3600 : days * 86400;
-        using var session = new Session(seed);
+        using var play = new Playthrough(seed);
         var events = new Dictionary<string, int>();
         var marks = new Milestones();
-        var player = new Player(session.Host, what =>
+        var player = new Player(play.Host, what =>
         {
             var kind = what.Split(' ')[0];
             events[kind] = events.GetValueOrDefault(kind) + 1;
-            marks.Action(session.Elapsed);
-            if (Environment.GetEnvironmentVariable("AUTOPLAY_TRACE") != null) output.WriteLine(Milestones.Clock(session.Elapsed) + " " + what);
+            marks.Action(play.Elapsed);
         });
         output.WriteLine(string.Format(CultureInfo.InvariantCulture, "seed {0}: {1:0.#} h", seed, total / 3600));
         output.WriteLine("time      wave  best  lv  mem        gold      soul   dia  opened          events");
         var nextReport = 3600.0;
         var dayStart = 0.0;
-        while (session.Elapsed < total)
+        while (play.Elapsed < total)
         {
-            session.Play(TurnEvery, frame);
+            play.Play(TurnEvery, frame);
             player.Turn();
-            marks.Watch(session.Elapsed);
-            if (session.Elapsed >= nextReport)
+            marks.Watch(play.Elapsed);
+            if (play.Elapsed >= nextReport)
             {
-                Line(output, session.Elapsed, marks, events);
+                Line(output, play.Elapsed, marks, events);
                 events.Clear();
-                nextReport += session.Elapsed < 86400 ? 3600 : 86400;
+                nextReport += play.Elapsed < 86400 ? 3600 : 86400;
             }
-            if (session.Elapsed - dayStart >= Awake && session.Elapsed < total)
+            if (play.Elapsed - dayStart >= Awake && play.Elapsed < total)
             {
-                session.Away(TimeSpan.FromSeconds(Asleep));
-                dayStart = session.Elapsed;
-                marks.Watch(session.Elapsed);
+                play.Away(TimeSpan.FromSeconds(Asleep));
+                dayStart = play.Elapsed;
+                marks.Watch(play.Elapsed);
             }
         }
-        marks.End(session.Elapsed);
-        if (events.Count > 0) Line(output, session.Elapsed, marks, events);
+        marks.End(play.Elapsed);
+        if (events.Count > 0) Line(output, play.Elapsed, marks, events);
         output.WriteLine();
         foreach (var name in Milestones.Names)
             output.WriteLine("{0,-12} {1}", name, marks.Reached.TryGetValue(name, out var at) ? Milestones.Clock(at) : "not reached");

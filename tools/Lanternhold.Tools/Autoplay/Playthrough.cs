@@ -15,14 +15,14 @@ namespace Lanternhold.Tools.Autoplay;
 /// The real game on the headless host beside the real server, started in this process on the host's manual clock: a
 /// guild whose first start is over, scene "main" with its game manager, and the way out and back in after time away.
 /// </summary>
-sealed class Session : IDisposable
+sealed class Playthrough : IDisposable
 {
     const string Empty = "autoplay-away";
 
     readonly string folder = Directory.CreateTempSubdirectory("lanternhold-autoplay-").FullName;
     readonly GameServer server;
 
-    public Session(int seed)
+    public Playthrough(int seed)
     {
         Host = new HeadlessHost(seed: seed);
         Host.Director.Log.ConsoleLevel = LogLevel.Error;
