@@ -10,7 +10,8 @@ namespace Lanternhold.Tools;
 /// <summary>A battle map with a guild of the given size on a given wave, fighting already: for the gallery and the bench.</summary>
 static class BattleStage
 {
-    public static World Open(HeadlessHost host, int members = 6, int wave = 0, int level = 12)
+    /// <param name="make">Makes each member in place of a random one of the given level.</param>
+    public static World Open(HeadlessHost host, int members = 6, int wave = 0, int level = 12, Func<DataMember>? make = null)
     {
         var root = host.Director.ContentRoot ?? throw new InvalidOperationException("no content folder");
         GameData.InitFromContent(Path.Combine(root, "content", "tables"));
@@ -24,6 +25,11 @@ static class BattleStage
         User.data = record;
         for (var i = 0; i < members; i++)
         {
+            if (make != null)
+            {
+                record.members.Add(make());
+                continue;
+            }
             var m = DataMember.MakeRandom(2);
             while (m.lv < level + i) m.LevelUp();
             m.hp_cur = m.stat.hp;

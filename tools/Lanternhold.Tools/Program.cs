@@ -17,7 +17,17 @@ var artName = new Argument<string?>("FAMILY") { Description = "One family only",
 var art = new Command("art", "Compose the generated picture families and write them as SVG") { artName, artDir };
 art.SetAction(r => Lanternhold.Tools.Art.ArtFamilies.Run(r.GetValue(artDir)!.FullName, r.GetValue(artName), Console.Out, Console.Error));
 
-var root = new RootCommand("Lanternhold's developer tools") { gallery, bench, art };
+var seed = new Option<int>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
+var days = new Option<double>("--days") { Description = "Days to play (16 hours awake, 8 away)", DefaultValueFactory = _ => 1 };
+var hours = new Option<double>("--hours") { Description = "Hours to play instead of days" };
+var frame = new Option<float>("--frame") { Description = "Seconds of game time a frame", DefaultValueFactory = _ => 0.2f };
+var limits = new Option<bool>("--limits") { Description = "Field a guild at its limits and a level-60 one at the last wave instead" };
+var autoplay = new Command("autoplay", "Play a guild from its founding and print its progress by hour and day") { seed, days, hours, frame, limits };
+autoplay.SetAction(r => r.GetValue(limits)
+    ? Lanternhold.Tools.Autoplay.LimitsRun.Run(r.GetValue(seed), Console.Out)
+    : Lanternhold.Tools.Autoplay.AutoplayRun.Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hours), r.GetValue(frame), Console.Out));
+
+var root = new RootCommand("Lanternhold's developer tools") { gallery, bench, art, autoplay };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count == 0) return parsed.Invoke();
 foreach (var e in parsed.Errors) Console.Error.WriteLine(e.Message);

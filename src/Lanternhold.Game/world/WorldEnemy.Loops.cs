@@ -42,6 +42,8 @@ public sealed partial class WorldEnemy
                     continue;
                 }
                 Attack(target);
+                // A blow that fells the last member moves the world back, which dismisses this enemy at once.
+                if (data == null) yield break;
                 var drift = World.RandomDirection();
                 var until = Time.GameTime + (data.stat.aspd > 0 ? 1 / data.stat.aspd : 1);
                 while (Time.GameTime < until && data != null)

@@ -105,6 +105,19 @@ public class BattleTests : WorldFixture
     }
 
     [Fact]
+    public void An_enemy_whose_blow_fells_the_last_member_is_dismissed_without_fault()
+    {
+        var last = Hire(1).Single();
+        Start(wave: 17, highestWave: 30);
+        Host.Run(1, 0.1f);
+        last.hp_cur = 1;
+        // The blow moves the world back a block, which dismisses the striker within its own attack.
+        Host.RunUntil(() => record.wave == 0, 120, 0.1f);
+        Host.Run(2, 0.1f);
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
     public void A_fall_in_a_side_mode_ends_the_mode_once_and_keeps_the_wave()
     {
         var guild = Hire(2);

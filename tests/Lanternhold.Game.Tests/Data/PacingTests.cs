@@ -70,4 +70,36 @@ public class PacingTests : DataFixture
         var won = Enumerable.Range(0, 10).Count(seed => Fight(Squad(members, pot, lv), Wave(meta, "ogre", 1, 99), seed).won);
         Assert.True(wins ? won >= 8 : won <= 2, $"{won} of 10 won");
     }
+
+    /// <summary>A member with every slot holding the deepest row up to <paramref name="rows"/>, at full quality.</summary>
+    static DataMember Geared(int lv, int pot, int rows, int rare, int ehc, int mana)
+    {
+        var m = Member(pot, pot, pot, pot, lv);
+        for (var type = 0; type < 5; type++)
+        {
+            var item = ItemRows.All.Where(r => (int)r.type == type && r.lv <= rows).MaxBy(r => r.lv)!.ToData();
+            (item.q, item.rare, item.ehc, item.mana) = (100, rare, ehc, mana);
+            for (var i = 0; i < rare; i++) item.AddMagic();
+            m.equips[type] = item;
+        }
+        m.UpdateStat(null);
+        m.hp_cur = m.stat.hp;
+        return m;
+    }
+
+    [Theory]
+    [InlineData(Def.MAX_LEVEL, Def.MAX_STAT, 100, 3, DataItemEx.MAX_LEVEL, DataItemEx.MAX_LEVEL, true)]
+    [InlineData(60, 55, 60, 2, 10, 5, false)]
+    public void The_last_boss_falls_to_a_guild_at_its_limits_and_not_to_a_level_60_one(int lv, int pot, int rows, int rare, int ehc, int mana, bool wins)
+    {
+        var meta = ShippedTables();
+        UseItems([.. meta.item.Values]);
+        var won = Enumerable.Range(0, 10).Count(seed =>
+        {
+            RandomEx.Reseed(seed);
+            var squad = Enumerable.Range(0, 6).Select(_ => Geared(lv, pot, rows, rare, ehc, mana)).ToList();
+            return Fight(squad, Wave(meta, "frost_giant", 1, Def.MAX_WAVE), seed).won;
+        });
+        Assert.True(wins ? won >= 8 : won <= 2, $"{won} of 10 won");
+    }
 }
