@@ -4,8 +4,9 @@ namespace Lanternhold.Engine.Drawing;
 
 /// <summary>
 /// Small filled circles drawn as cached rasters instead of anti-aliased paths, for effects that draw hundreds a frame.
-/// A raster is made per colour, radius (to a quarter pixel) and centre phase (to half a pixel), so a disc lands where
-/// the path would have; only its alpha varies per draw, applied when blitting.
+/// A raster is made per colour (to 5 bits a channel) and radius (to a quarter pixel) and placed at the nearest whole pixel: a spark is off by
+/// at most half a pixel, and the few rasters an effect needs are all made within its first bursts. Only the alpha
+/// varies per draw, applied when copying.
 /// </summary>
 static class Discs
 {
@@ -22,23 +23,21 @@ static class Discs
     {
         var quarters = (int)MathF.Round(radius * 4);
         if (quarters <= 0) return;
-        float fx = MathF.Floor(x), fy = MathF.Floor(y);
-        int px = (int)MathF.Round((x - fx) * 2), py = (int)MathF.Round((y - fy) * 2);
-        var rgb = color.WithAlpha(1).ToSkia();
+        // Colour to 5 bits a channel, so that an effect fading from one colour to another makes a few dozen rasters.
+        var rgb = (uint)color.WithAlpha(1).ToSkia() & 0xfff8f8f8;
         var margin = (quarters + 3) / 4 + 1;
         var size = margin * 2 + 1;
-        var key = new RasterKey(Shape, size, size, (uint)rgb, 0, quarters | (px << 16) | (py << 20));
+        var key = new RasterKey(Shape, size, size, rgb, 0, quarters);
         var image = cache.GetOrAdd(key, margin, static (m, k) => Make(k, m));
         paint.Reset();
         paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
-        canvas.DrawImage(image, fx - margin, fy - margin, Exact, paint);
+        canvas.DrawImage(image, MathF.Round(x - 0.5f) - margin, MathF.Round(y - 0.5f) - margin, Exact, paint);
     }
 
     static SKImage Make(RasterKey k, int margin) => Raster.Draw(k.Width, k.Height, (k, margin), static (c, s) =>
     {
         var (k, margin) = s;
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(k.Tint) };
-        float px = ((k.Param >> 16) & 0xf) / 2f, py = ((k.Param >> 20) & 0xf) / 2f;
-        c.DrawCircle(margin + px, margin + py, (k.Param & 0xffff) / 4f, paint);
+        c.DrawCircle(margin + 0.5f, margin + 0.5f, k.Param / 4f, paint);
     });
 }

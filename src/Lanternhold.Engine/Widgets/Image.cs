@@ -137,7 +137,7 @@ public sealed partial class Image : Graphic, ILayoutSized
     }
 
     /// <summary>The raster size for a picture drawn at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels:
-    /// its own size while it is being scaled, and the drawn size once that has held for a few frames (a cloud drawn at
+    /// its own size while it is being scaled, and the drawn size once that has held for half a second of frames (a cloud drawn at
     /// twice its size), so that it is copied without resampling.</summary>
     (int W, int H) SteadySize(int w, int h, int drawnW, int drawnH)
     {
@@ -147,7 +147,7 @@ public sealed partial class Image : Graphic, ILayoutSized
         return steady.Frames >= SteadyFrames && (long)drawnW * drawnH <= MaxSteadyPixels ? (drawnW, drawnH) : (w, h);
     }
 
-    const int SteadyFrames = 3;
+    const int SteadyFrames = 30;
     const long MaxSteadyPixels = 1024 * 1024;
     (int W, int H, int Frames) steady;
 

@@ -55,7 +55,7 @@ public class ImageTests
         // While it may still be growing the natural raster is stretched, blending red into blue at the middle...
         using (var first = stage.Render())
             Assert.NotEqual(SKColors.Red, first.GetPixel(49, 50));
-        for (var i = 0; i < 3; i++) stage.Render().Dispose();
+        for (var i = 0; i < 30; i++) stage.Render().Dispose();
         // ...once the size has held, a raster of the drawn size is copied and the middle stays sharp.
         using var settled = stage.Render();
         settled.AssertColor(49, 50, SKColors.Red, 0);
