@@ -24,7 +24,8 @@ static class Discs
         var quarters = (int)MathF.Round(radius * 4);
         if (quarters <= 0) return;
         // Colour to 5 bits a channel, so that an effect fading from one colour to another makes a few dozen rasters.
-        var rgb = (uint)color.WithAlpha(1).ToSkia() & 0xfff8f8f8;
+        var c = color.ToSkia();
+        var rgb = (uint)new SKColor(Five(c.Red), Five(c.Green), Five(c.Blue));
         var margin = (quarters + 3) / 4 + 1;
         var size = margin * 2 + 1;
         var key = new RasterKey(Shape, size, size, rgb, 0, quarters);
@@ -32,6 +33,13 @@ static class Discs
         paint.Reset();
         paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
         canvas.DrawImage(image, MathF.Round(x - 0.5f) - margin, MathF.Round(y - 0.5f) - margin, Exact, paint);
+    }
+
+    /// <summary>A channel to the nearest of 32 levels spread over the whole range, so black and white stay exact.</summary>
+    static byte Five(byte v)
+    {
+        var q = Math.Min(31, (v + 4) >> 3);
+        return (byte)((q << 3) | (q >> 2));
     }
 
     static SKImage Make(RasterKey k, int margin) => Raster.Draw(k.Width, k.Height, (k, margin), static (c, s) =>
