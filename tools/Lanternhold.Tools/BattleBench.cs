@@ -16,6 +16,9 @@ namespace Lanternhold.Tools;
 /// </summary>
 static class BattleBench
 {
+    /// <summary>Frames between turns of the bare loop, so that both see the same pictures and the same load on the machine.</summary>
+    const int Turn = 20;
+
     public static IEnumerable<(string, double)> Run(int frames)
     {
         using var host = Screens.NewGame();
@@ -24,7 +27,7 @@ static class BattleBench
         using var bitmap = host.RenderToBitmap();
         for (var i = 0; i < 240; i++) Busy(host, world, bitmap, i);
 
-        long ticks = 0, drawTicks = 0, bytes = 0;
+        long ticks = 0, drawTicks = 0, bytes = 0, floorTicks = 0;
         for (var i = 0; i < frames; i++)
         {
             var (t0, b0) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -37,10 +40,11 @@ static class BattleBench
             ticks += t2 - t0;
             drawTicks += t2 - t1;
             bytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+            if ((i + 1) % Turn == 0 || i == frames - 1) floorTicks += Floor(host, bitmap, i % Turn + 1);
         }
         var frameMs = ticks * 1000.0 / Stopwatch.Frequency / frames;
         var drawMs = drawTicks * 1000.0 / Stopwatch.Frequency / frames;
-        var floorMs = Floor(host, bitmap, frames);
+        var floorMs = floorTicks * 1000.0 / Stopwatch.Frequency / frames;
 
         var watch = Stopwatch.StartNew();
         var start = host.Director.Time.GameTime;
@@ -110,8 +114,9 @@ static class BattleBench
         host.RenderInto(bitmap);
     }
 
-    /// <summary>A bare loop that blits, at the same places and sizes, every picture the battle frame drew.</summary>
-    static double Floor(HeadlessHost host, SKBitmap bitmap, int frames)
+    /// <summary>A bare loop that blits, at the same places and sizes, every picture the last battle frame drew, for
+    /// <paramref name="frames"/> frames; returns the stopwatch ticks it took.</summary>
+    static long Floor(HeadlessHost host, SKBitmap bitmap, int frames)
     {
         var cache = host.Director.Sprites.Rasters;
         var blits = new List<(SKImage Image, float X, float Y)>();
@@ -134,6 +139,6 @@ static class BattleBench
             foreach (var (img, x, y) in blits) canvas.DrawImage(img, MathF.Round(x), MathF.Round(y), SKSamplingOptions.Default, paint);
             canvas.Flush();
         }
-        return (Stopwatch.GetTimestamp() - t0) * 1000.0 / Stopwatch.Frequency / frames;
+        return Stopwatch.GetTimestamp() - t0;
     }
 }

@@ -11,12 +11,38 @@ public static class Raster
     /// on a cleared canvas (Skia's own orientation: y down, origin top left).</summary>
     public static SKImage Draw<TState>(int width, int height, TState state, Action<SKCanvas, TState> draw)
     {
-        using var surface = SKSurface.Create(Info(Math.Max(1, width), Math.Max(1, height)))
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (width <= Scratch.Side && height <= Scratch.Side) return DrawSmall(width, height, state, draw);
+        using var surface = SKSurface.Create(Info(width, height))
             ?? throw new InvalidOperationException($"cannot make a {width} x {height} surface");
         surface.Canvas.Clear(SKColors.Transparent);
         draw(surface.Canvas, state);
         surface.Canvas.Flush();
         return surface.Snapshot();
+    }
+
+    [ThreadStatic] static Scratch? scratch;
+
+    /// <summary>A canvas kept for making small rasters: a new surface costs ten times the bytes of the copy taken.</summary>
+    sealed class Scratch
+    {
+        public const int Side = 256;
+        public readonly SKBitmap Bitmap = new(Info(Side, Side));
+        public readonly SKCanvas Canvas;
+        public Scratch() => Canvas = new SKCanvas(Bitmap);
+    }
+
+    static SKImage DrawSmall<TState>(int width, int height, TState state, Action<SKCanvas, TState> draw)
+    {
+        var s = scratch ??= new Scratch();
+        var c = s.Canvas;
+        var count = c.Save();
+        c.ClipRect(new SKRect(0, 0, width, height));
+        c.Clear(SKColors.Transparent);
+        draw(c, state);
+        c.RestoreToCount(count);
+        return SKImage.FromPixelCopy(Info(width, height), s.Bitmap.GetPixels(), s.Bitmap.RowBytes)
+            ?? throw new InvalidOperationException($"cannot copy a {width} x {height} raster");
     }
 
     /// <summary>A picture scaled from its cull rectangle to fill the raster.</summary>

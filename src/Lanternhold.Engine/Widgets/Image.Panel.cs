@@ -24,6 +24,12 @@ public sealed partial class Image
             c.DrawRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height), ctx.FillPaint(Color));
             return;
         }
+        var m = c.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0)
+        {
+            DrawTurnedPanel(ctx, rect, border);
+            return;
+        }
         // Colours are baked relative to the stronger alpha, which is applied when drawing, so a fade stays cheap.
         var edge = BorderColor.WithAlpha(border ? BorderColor.A : 0);
         var strength = MathF.Max(Math.Clamp(Color.A, 0, 1), edge.A);
@@ -37,6 +43,21 @@ public sealed partial class Image
         paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(strength * ctx.Alpha, 0, 1) * 255));
         var dst = Blit.Begin(c, rect, out _);
         Blit.Image(c, image, dst, paint);
+    }
+
+    // A turned raster is resampled through a slow path; the shape itself costs a quarter of that and keeps its edges.
+    void DrawTurnedPanel(DrawContext ctx, Rect rect, bool border)
+    {
+        var c = ctx.Canvas;
+        var r = new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);
+        if (Color.A > 0) c.DrawRoundRect(r, CornerRadius, CornerRadius, ctx.FillPaint(Color));
+        if (!border) return;
+        var paint = ctx.FillPaint(BorderColor);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = BorderWidth;
+        r.Inflate(-BorderWidth / 2, -BorderWidth / 2);
+        var inner = Math.Max(0, CornerRadius - BorderWidth / 2);
+        c.DrawRoundRect(r, inner, inner, paint);
     }
 
     static uint Argb(Color c) => (uint)c.ToSkia();

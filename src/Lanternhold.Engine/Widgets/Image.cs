@@ -127,13 +127,29 @@ public sealed partial class Image : Graphic, ILayoutSized
         c.ClipRect(new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height));
     }
 
-    static void DrawSimple(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint)
+    void DrawSimple(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint)
     {
         int w = ctx.Pixels(r.Width), h = ctx.Pixels(r.Height);
-        var image = s.Rasterize(ctx.Rasters, w, h, fx);
         var dst = Blit.Begin(ctx.Canvas, r, out _);
+        if (ctx.Canvas.TotalMatrix.IsIdentity) (w, h) = SteadySize(w, h, (int)dst.Width, (int)dst.Height);
+        var image = s.Rasterize(ctx.Rasters, w, h, fx);
         Blit.Image(ctx.Canvas, image, dst, paint);
     }
+
+    /// <summary>The raster size for a picture drawn at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels:
+    /// its own size while it is being scaled, and the drawn size once that has held for half a second of frames (a cloud drawn at
+    /// twice its size), so that it is copied without resampling.</summary>
+    (int W, int H) SteadySize(int w, int h, int drawnW, int drawnH)
+    {
+        if (drawnW == w && drawnH == h || drawnW <= 0 || drawnH <= 0) return (w, h);
+        if (drawnW == steady.W && drawnH == steady.H) steady.Frames = Math.Min(steady.Frames + 1, SteadyFrames);
+        else steady = (drawnW, drawnH, 0);
+        return steady.Frames >= SteadyFrames && (long)drawnW * drawnH <= MaxSteadyPixels ? (drawnW, drawnH) : (w, h);
+    }
+
+    const int SteadyFrames = 30;
+    const long MaxSteadyPixels = 1024 * 1024;
+    (int W, int H, int Frames) steady;
 
     /// <summary>The picture moved left by a fraction of its width, its left edge coming round again on the right.</summary>
     static void DrawScrolled(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint, float scroll)

@@ -135,6 +135,12 @@ public sealed class Particles : Graphic
 
     protected internal override void Draw(DrawContext ctx, Rect rect)
     {
+        if (alive == 0) return;
+        if (Sprite == null && Flat(ctx.Canvas.TotalMatrix) is { } m)
+        {
+            DrawDiscs(ctx, m);
+            return;
+        }
         var c = ctx.Canvas;
         for (var i = 0; i < alive; i++)
         {
@@ -150,6 +156,33 @@ public sealed class Particles : Graphic
             }
             DrawSprite(ctx, Sprite, p, size, color, ColorStart * Color);
         }
+    }
+
+    /// <summary>The canvas matrix when it only moves and scales evenly (y flipped), so circles stay circles in pixels.</summary>
+    static SKMatrix? Flat(in SKMatrix m)
+        => m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && MathF.Abs(m.ScaleX + m.ScaleY) < 1e-4f * m.ScaleX
+            ? m : null;
+
+    // Circles as cached rasters in device pixels: an anti-aliased path per particle costs several times more.
+    void DrawDiscs(DrawContext ctx, SKMatrix m)
+    {
+        var c = ctx.Canvas;
+        var bounds = c.DeviceClipBounds;
+        c.Save();
+        c.ResetMatrix();
+        for (var i = 0; i < alive; i++)
+        {
+            ref var p = ref particles[i];
+            var t = p.Age / p.Life;
+            var radius = (SizeStart + (SizeEnd - SizeStart) * t) * m.ScaleX;
+            var color = Color.Lerp(ColorStart, ColorEnd, t) * Color;
+            if (radius <= 0 || color.A <= 0) continue;
+            float x = m.ScaleX * p.Position.X + m.TransX, y = m.ScaleY * p.Position.Y + m.TransY;
+            if (x + radius < bounds.Left || x - radius > bounds.Right || y + radius < bounds.Top || y - radius > bounds.Bottom) continue;
+            if (radius > Discs.MaxRadius) c.DrawCircle(x, y, radius, ctx.FillPaint(color));
+            else Discs.Draw(c, ctx.Rasters, ctx.Paint, x, y, radius, ctx.Tint(color));
+        }
+        c.Restore();
     }
 
     static void DrawSprite(DrawContext ctx, Sprite sprite, in Particle p, float size, Color color, Color tint)

@@ -47,6 +47,22 @@ public class ImageTests
     }
 
     [Fact]
+    public void A_picture_held_at_another_size_is_rasterised_at_that_size()
+    {
+        using var stage = new Stage();
+        var picture = Picture(stage, "Test/halves", 32, 16, Vector2.Zero);
+        picture.Node.Scale = new Vector3(2, 2, 1);
+        // While it may still be growing the natural raster is stretched, blending red into blue at the middle...
+        using (var first = stage.Render())
+            Assert.NotEqual(SKColors.Red, first.GetPixel(49, 50));
+        for (var i = 0; i < 30; i++) stage.Render().Dispose();
+        // ...once the size has held, a raster of the drawn size is copied and the middle stays sharp.
+        using var settled = stage.Render();
+        settled.AssertColor(49, 50, SKColors.Red, 0);
+        settled.AssertColor(50, 50, SKColors.Blue, 0);
+    }
+
+    [Fact]
     public void Sliced_panel_keeps_its_borders_and_stretches_the_centre()
     {
         using var stage = new Stage();

@@ -25,8 +25,9 @@ sealed class GlyphRun(SKTextBlob blob, float x, int start, int length, Color? co
 /// <summary>A text laid out in lines: what is drawn, where each character stands, and the block's size.</summary>
 public sealed class TextLayout
 {
-    internal TextLayout(TextRequest request, string visible, TextLine[] lines, GlyphRun[] runs, float[] x, bool splitWords)
+    internal TextLayout(TextRequest request, string visible, TextLine[] lines, GlyphRun[] runs, float[] x, bool splitWords, SKRect[] ink)
     {
+        Ink = ink;
         Request = request;
         Visible = visible;
         Lines = lines;
@@ -42,6 +43,8 @@ public sealed class TextLayout
     public string Visible { get; }
     public TextLine[] Lines { get; }
     internal GlyphRun[] Runs { get; }
+    /// <summary>Per line, the bounds of its glyphs: x from the line's start, y down from the top; empty for a blank line.</summary>
+    internal SKRect[] Ink { get; }
     /// <summary>Per UTF-16 unit, its x from the start of its line.</summary>
     internal float[] X { get; }
     /// <summary>The widest line.</summary>

@@ -22,6 +22,7 @@ static class TextLayouter
         var breaks = LineBreaker.Break(s, advance, r.MaxWidth, fonts.Language == "ko", out var split, scratch.Breaks);
         var x = new float[n];
         var lines = new TextLine[breaks.Count];
+        var ink = new SKRect[breaks.Count];
         var runs = scratch.Runs;
         runs.Clear();
         var builder = fonts.BlobBuilder;
@@ -33,12 +34,12 @@ static class TextLayouter
             var height = (ascent + descent) * r.LineSpacing;
             var baseline = top + ascent + (height - ascent - descent) / 2;
             var first = runs.Count;
-            var endX = Place(fonts, r, s, spans, advance, glyphs, faces, spanOf, x, b, baseline, builder, runs);
+            var endX = Place(fonts, r, s, spans, advance, glyphs, faces, spanOf, x, b, baseline, builder, runs, ref ink[li]);
             lines[li] = new TextLine(b.Start, b.End, LineBreaker.Width(s, advance, b.Start, b.End), endX, top, height, baseline,
                 first, runs.Count - first);
             top += height;
         }
-        var layout = new TextLayout(r, s, lines, [.. runs], x, split);
+        var layout = new TextLayout(r, s, lines, [.. runs], x, split, ink);
         runs.Clear();
         return layout;
     }
@@ -95,9 +96,11 @@ static class TextLayouter
         return (ascent, descent);
     }
 
-    /// <summary>Builds the runs of one line and fills in each unit's x; returns the x after the line's last unit.</summary>
+    /// <summary>Builds the runs of one line and fills in each unit's x; returns the x after the line's last unit.
+    /// <paramref name="ink"/> becomes the bounds of the line's glyphs (x from the line's start, y down from the top).</summary>
     static float Place(Fonts fonts, in TextRequest r, string s, StyleSpan[] spans, ReadOnlySpan<float> advance, ReadOnlySpan<ushort> glyphs,
-        ReadOnlySpan<SKTypeface?> faces, ReadOnlySpan<int> spanOf, float[] x, LineSpan b, float baseline, SKTextBlobBuilder builder, List<GlyphRun> runs)
+        ReadOnlySpan<SKTypeface?> faces, ReadOnlySpan<int> spanOf, float[] x, LineSpan b, float baseline, SKTextBlobBuilder builder, List<GlyphRun> runs,
+        ref SKRect ink)
     {
         var pen = 0f;
         var i = b.Start;
@@ -128,6 +131,9 @@ static class TextLayouter
                 g[k] = glyphs[j];
                 p[k++] = x[j] - runX;
             }
+            font.MeasureText(g, out var bounds);
+            bounds.Offset(runX, baseline);
+            ink = ink.IsEmpty ? bounds : SKRect.Union(ink, bounds);
             if (builder.Build() is { } blob) runs.Add(new GlyphRun(blob, runX, runStart, i - runStart, span.Color));
         }
         for (var j = b.End; j < b.Next && j < x.Length; j++) x[j] = pen;

@@ -33,42 +33,52 @@ public static class TextPainter
     public static void Draw(DrawContext ctx, Fonts fonts, TextLayout layout, Rect rect, in TextPaint p)
     {
         var c = ctx.Canvas;
-        var paint = fonts.Paint;
         c.Save();
         if (p.Overflow == TextOverflow.Clip) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
         var origin = Origin(layout, rect, p.Alignment);
-        c.Translate(origin.X - p.ScrollX, origin.Y);
-        c.Scale(1, -1);
+        if (!TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p))
+        {
+            c.Translate(origin.X - p.ScrollX, origin.Y);
+            c.Scale(1, -1);
+            Passes(c, fonts.Paint, layout, rect.Width, p, ctx.Alpha);
+        }
+        c.Restore();
+    }
+
+    /// <summary>The effect and then the glyphs, in layout space (y down, origin at the block's top left) for a block
+    /// <paramref name="width"/> wide, every colour's alpha multiplied by <paramref name="alpha"/>.</summary>
+    internal static void Passes(SKCanvas c, SKPaint paint, TextLayout layout, float width, in TextPaint p, float alpha)
+    {
+        // The effect fades with the text, so a faded label leaves no shadow behind.
+        var effect = p.EffectColor.WithAlpha(p.EffectColor.A * p.Color.A);
         switch (p.Effect)
         {
             case TextEffect.Shadow:
-                Pass(ctx, paint, layout, rect, p, p.EffectColor, p.EffectDistance.X, -p.EffectDistance.Y);
+                Pass(c, paint, layout, width, p, alpha, effect, p.EffectDistance.X, -p.EffectDistance.Y);
                 break;
             case TextEffect.Outline:
                 paint.Style = SKPaintStyle.Stroke;
                 paint.StrokeJoin = SKStrokeJoin.Round;
                 paint.StrokeWidth = Math.Abs(p.EffectDistance.X) * 2;
-                Pass(ctx, paint, layout, rect, p, p.EffectColor, 0, 0);
+                Pass(c, paint, layout, width, p, alpha, effect, 0, 0);
                 paint.Style = SKPaintStyle.Fill;
                 break;
         }
-        Pass(ctx, paint, layout, rect, p, null, 0, 0);
-        c.Restore();
+        Pass(c, paint, layout, width, p, alpha, null, 0, 0);
     }
 
-    static void Pass(DrawContext ctx, SKPaint paint, TextLayout layout, Rect rect, in TextPaint p, Color? only, float dx, float dy)
+    static void Pass(SKCanvas c, SKPaint paint, TextLayout layout, float width, in TextPaint p, float alpha, Color? only, float dx, float dy)
     {
-        var c = ctx.Canvas;
         var max = p.MaxVisible < 0 ? int.MaxValue : p.MaxVisible;
         foreach (ref readonly var line in layout.Lines.AsSpan())
         {
-            var lx = LineX(line, rect, p.Alignment);
+            var lx = (width - line.Width) * p.Alignment.Horizontal();
             for (var k = line.FirstRun; k < line.FirstRun + line.RunCount; k++)
             {
                 var run = layout.Runs[k];
                 if (run.Start >= max) return;
                 var color = only ?? (run.Color is { } rc ? rc.WithAlpha(rc.A * p.Color.A) : p.Color);
-                paint.Color = ctx.Tint(color).ToSkia();
+                paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
                 var partial = run.Start + run.Length > max;
                 if (partial)
                 {

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Lanternhold.Engine.Drawing;
+
+/// <summary>
+/// Small filled circles drawn as cached rasters instead of anti-aliased paths, for effects that draw hundreds a frame.
+/// A raster is made per colour (to 5 bits a channel) and radius (to a quarter pixel) and placed at the nearest whole pixel: a spark is off by
+/// at most half a pixel, and the few rasters an effect needs are all made within its first bursts. Only the alpha
+/// varies per draw, applied when copying.
+/// </summary>
+static class Discs
+{
+    /// <summary>Stands for "a disc" in raster keys.</summary>
+    static readonly object Shape = new();
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    /// <summary>Largest radius in device pixels drawn from a raster; larger discs are drawn as paths.</summary>
+    public const float MaxRadius = 32;
+
+    /// <summary>Draws a disc centred at (<paramref name="x"/>, <paramref name="y"/>) in device pixels with the canvas
+    /// matrix reset; <paramref name="paint"/> is reset and used for the alpha.</summary>
+    public static void Draw(SKCanvas canvas, RasterCache cache, SKPaint paint, float x, float y, float radius, Color color)
+    {
+        var quarters = (int)MathF.Round(radius * 4);
+        if (quarters <= 0) return;
+        // Colour to 5 bits a channel, so that an effect fading from one colour to another makes a few dozen rasters.
+        var c = color.ToSkia();
+        var rgb = (uint)new SKColor(Five(c.Red), Five(c.Green), Five(c.Blue));
+        var margin = (quarters + 3) / 4 + 1;
+        var size = margin * 2 + 1;
+        var key = new RasterKey(Shape, size, size, rgb, 0, quarters);
+        var image = cache.GetOrAdd(key, margin, static (m, k) => Make(k, m));
+        paint.Reset();
+        paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
+        canvas.DrawImage(image, MathF.Round(x - 0.5f) - margin, MathF.Round(y - 0.5f) - margin, Exact, paint);
+    }
+
+    /// <summary>A channel to the nearest of 32 levels spread over the whole range, so black and white stay exact.</summary>
+    static byte Five(byte v)
+    {
+        var q = Math.Min(31, (v + 4) >> 3);
+        return (byte)((q << 3) | (q >> 2));
+    }
+
+    static SKImage Make(RasterKey k, int margin) => Raster.Draw(k.Width, k.Height, (k, margin), static (c, s) =>
+    {
+        var (k, margin) = s;
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(k.Tint) };
+        c.DrawCircle(margin + 0.5f, margin + 0.5f, k.Param / 4f, paint);
+    });
+}
