@@ -17,7 +17,10 @@ namespace Lanternhold.Game.Tests.Journeys;
 /// </summary>
 public abstract class JourneyFixture : ServerFixture, IDisposable
 {
-    protected JourneyFixture(Language language = Language.English) : base(sharedClock: true)
+    protected JourneyFixture(Language language = Language.English) : base(sharedClock: true) => Prepare(language);
+
+    /// <summary>What the game's entry point sets up before "main": the language, the outward hooks and the start's steps.</summary>
+    void Prepare(Language language)
     {
         LocalizationMng.inst!.SetLanguage(language);
         Host.Director.Fonts.Language = language.Code();
@@ -58,20 +61,23 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         Settle();
     }
 
-    /// <summary>A fresh run of the game on the same server and data folder: new player state, new sign-in, "main" again.</summary>
+    /// <summary>
+    /// A fresh run of the game: this one saves and quits, and a new host on the same device, with none of this run's
+    /// objects, signs in and loads the record the server stored.
+    /// </summary>
     protected void Restart()
     {
         User.inst.SaveImmediately();
         Settle();
         StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
-        Host.Director.LoadSceneNow("test");
-        Host.Step();
-        User.inst.Node.Destroy();
+        var (language, quit) = (LocalizationMng.inst!.Language, User.inst);
         BackendMng.inst.StopListening();
-        BackendMng.inst.Node.Destroy();
-        Host.Step();
+        ReplaceHost();
+        Furnish(language);
+        Prepare(language);
         Connect();
         Start();
+        Assert.NotSame(quit, User.inst);
     }
 
     /// <summary>Answers every reward notice the start or a claim has queued, by its OK button.</summary>
