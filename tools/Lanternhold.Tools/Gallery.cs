@@ -1,9 +1,10 @@
 namespace Lanternhold.Tools;
 
-/// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png.</summary>
+/// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png, at a window scale;
+/// with the check, each followed by the labels whose text does not fit.</summary>
 static class Gallery
 {
-    public static int Write(string folder, TextWriter output, string? only = null)
+    public static int Write(string folder, TextWriter output, string? only = null, float scale = 1, bool check = false)
     {
         foreach (var (language, tag) in Screens.Languages)
         {
@@ -14,8 +15,10 @@ static class Gallery
                 screen.Open(host);
                 host.Run(screen.SettleSeconds);
                 var path = Path.Combine(folder, language, screen.Name + ".png");
-                host.Screenshot(path);
+                host.Screenshot(path, scale);
                 output.WriteLine(path);
+                if (check)
+                    foreach (var fault in TextFit.Faults(host)) output.WriteLine("  " + fault);
             }
         }
         return 0;

@@ -95,6 +95,14 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
     /// <summary>The node at <paramref name="path"/> under a panel, which must be there.</summary>
     protected static Node At(Component panel, string path) => panel.Node.Find(path) ?? throw new InvalidOperationException("no " + path);
 
+    /// <summary>Clicks the first entry of the open little menu whose text starts with <paramref name="startsWith"/>.</summary>
+    protected void PickFromLittleMenu(string startsWith)
+    {
+        var menu = Common_LittleMenu.inst.go!;
+        Assert.True(menu.ActiveInHierarchy);
+        Click(menu.GetAllInChildren<Button>().First(b => b.Node.Find("Text")?.Get<Label>()?.Text.StartsWith(startsWith, StringComparison.Ordinal) == true).Node);
+    }
+
     protected Node Tab(E_Menu tab) => Um.pn_menus!.Node.Find("tab_" + tab.ToString().ToLowerInvariant())!;
 
     protected void Click(Node? node)
