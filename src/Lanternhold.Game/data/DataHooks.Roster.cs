@@ -34,8 +34,8 @@ public static partial class DataHooks
     /// <summary>The roster state a member is stored with while a fight holds another; null: its own.</summary>
     public static Func<DataMember, RosterState?> StoredState { get; set; } = _ => null;
 
-    /// <summary>The hit points a member is stored with while a fight holds it (a duel triples them); null: its own.</summary>
-    public static Func<DataMember, int?> StoredHp { get; set; } = _ => null;
+    /// <summary>The most hit points a member is stored with while a fight holds it (a duel triples them); null: no cap.</summary>
+    public static Func<DataMember, int?> StoredHpCap { get; set; } = _ => null;
 
     static void ResetRoster()
     {
@@ -50,6 +50,6 @@ public static partial class DataHooks
         Fired = _ => { };
         DamageDealt = (_, _) => { };
         StoredState = _ => null;
-        StoredHp = _ => null;
+        StoredHpCap = _ => null;
     }
 }

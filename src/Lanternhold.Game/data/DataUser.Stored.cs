@@ -31,10 +31,10 @@ public sealed partial class DataUser
                 stored[i]![nameof(DataMember.state)] = (int)s;
                 stored[i]![nameof(DataMember.rx_state)]!["Value"] = (int)s;
             }
-            if (DataHooks.StoredHp(members[i]) is { } hp && hp != members[i].hp_cur)
+            if (DataHooks.StoredHpCap(members[i]) is { } cap && members[i].hp_cur > cap)
             {
-                stored[i]![nameof(DataMember.hp_cur)] = hp;
-                stored[i]![nameof(DataMember.rx_hp_cur)]!["Value"] = hp;
+                stored[i]![nameof(DataMember.hp_cur)] = cap;
+                stored[i]![nameof(DataMember.rx_hp_cur)]!["Value"] = cap;
             }
         }
         return node.ToJsonString(RecordJson.Options);

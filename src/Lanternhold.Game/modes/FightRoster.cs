@@ -5,14 +5,13 @@ namespace Lanternhold.Game.Modes;
 
 /// <summary>
 /// The roster states a fight (Arena, Duel) sets aside: while held, each unit's <see cref="WorldMember.xState"/> keeps
-/// its member's real state, and a save in the meantime stores those, never the fight's temporary roster; nor more hit
-/// points than a member's normal maximum, and for a member whose hit points the fight replaced, those it came in with.
+/// its member's real state, and a save in the meantime stores those, never the fight's temporary roster, nor more hit
+/// points than a member's normal maximum.
 /// </summary>
 public static class FightRoster
 {
     static readonly Dictionary<DataMember, RosterState> held = [];
-    static readonly Dictionary<DataMember, int> maxHp = [], realHp = [];
-    static readonly HashSet<DataMember> replaced = [];
+    static readonly Dictionary<DataMember, int> maxHp = [];
     static World? heldOn;
 
     /// <summary>True while the running world's fight holds the roster aside.</summary>
@@ -22,24 +21,20 @@ public static class FightRoster
     public static void Hold()
     {
         if (World.inst is not { } world) return;
-        Forget();
+        held.Clear();
         foreach (var unit in world.members)
         {
             if (unit.data is not { } m) continue;
             unit.xState = m.state;
             held[m] = m.state;
             maxHp[m] = m.stat.hp;
-            realHp[m] = Math.Min(m.hp_cur, m.stat.hp);
         }
         heldOn = world;
         DataHooks.StoredState = Stored;
-        DataHooks.StoredHp = StoredHp;
+        DataHooks.StoredHpCap = m => IsHeld && maxHp.TryGetValue(m, out var hp) ? hp : null;
         foreach (var unit in world.members)
             if (unit.data is { } m) m.state = RosterState.REST;
     }
-
-    /// <summary>Marks a held member whose hit points the fight sets for itself (the Duel's captain): a save keeps the real ones.</summary>
-    public static void ReplacesHp(DataMember m) => replaced.Add(m);
 
     /// <summary>Gives every member its real state back (the units' <c>xState</c>).</summary>
     public static void Release()
@@ -55,17 +50,9 @@ public static class FightRoster
     {
         held.Clear();
         maxHp.Clear();
-        realHp.Clear();
-        replaced.Clear();
         heldOn = null;
         DataHooks.StoredState = _ => null;
-        DataHooks.StoredHp = _ => null;
-    }
-
-    static int? StoredHp(DataMember m)
-    {
-        if (!IsHeld || !maxHp.TryGetValue(m, out var max)) return null;
-        return replaced.Contains(m) ? realHp[m] : Math.Min(m.hp_cur, max);
+        DataHooks.StoredHpCap = _ => null;
     }
 
     static RosterState? Stored(DataMember m) => IsHeld && held.TryGetValue(m, out var s) ? s : null;

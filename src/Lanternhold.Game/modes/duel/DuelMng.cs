@@ -45,7 +45,6 @@ public sealed partial class DuelMng : VersusMng
             cap.UpdateStat(null);
         }
         cap.UpdateStat(null);
-        FightRoster.ReplacesHp(cap);
         cap.stat.hp = Saturating.Multiply(cap.stat.hp, HpTimes);
         cap.hp_cur = cap.stat.hp;
     }
