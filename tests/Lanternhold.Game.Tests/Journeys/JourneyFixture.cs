@@ -62,16 +62,18 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
     }
 
     /// <summary>
-    /// A fresh run of the game: this one saves and quits, and a new host on the same device, with none of this run's
-    /// objects, signs in and loads the record the server stored.
+    /// A fresh run of the game: this one saves and quits, <paramref name="away"/> passes on the clock of the game and
+    /// the server, and a new host on the same device, with none of this run's objects, signs in and loads the record
+    /// the server stored.
     /// </summary>
-    protected void Restart()
+    protected void Restart(TimeSpan away = default)
     {
         User.inst.SaveImmediately();
         Settle();
         StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
         var (language, quit) = (LocalizationMng.inst!.Language, User.inst);
         BackendMng.inst.StopListening();
+        Host.Clock.Advance(away);
         ReplaceHost();
         Furnish(language);
         Prepare(language);
@@ -111,6 +113,33 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         Assert.True(node.ActiveInHierarchy, node.Name + " is not shown");
         Host.Click(node);
         Host.Step();
+    }
+
+    /// <summary>Drags the list that holds <paramref name="node"/> until the node stands inside its viewport.</summary>
+    protected void ScrollTo(Node node)
+    {
+        var view = node.Parent;
+        while (view != null && view.Get<ScrollView>() == null) view = view.Parent;
+        Assert.NotNull(view);
+        for (var i = 0; i < 60; i++)
+        {
+            var (low, high) = Bounds(view);
+            var at = Engine.HeadlessHost.CentreOf(node);
+            if (at.Y > low.Y + 8 && at.Y < high.Y - 8) return;
+            // A drag upwards brings a lower row into view.
+            var centre = Engine.HeadlessHost.CentreOf(view);
+            Host.Drag(centre, centre + new System.Numerics.Vector2(0, at.Y < low.Y + 8 ? 120 : -120));
+            Host.Run(0.2f);
+        }
+        var content = view.Find("Viewport/Content")!;
+        throw new InvalidOperationException(node.Name + " did not come into view: " + Engine.HeadlessHost.CentreOf(node) + " in " + Bounds(view)
+            + $" content {content.Rect.Height} at {content.Position2}, rows " + string.Join(",", content.Children.Where(c => c.ActiveSelf).Select(c => c.Name + ":" + c.Rect.Height + "@" + Engine.HeadlessHost.CentreOf(c).Y)));
+    }
+
+    static (System.Numerics.Vector2 Low, System.Numerics.Vector2 High) Bounds(Node node)
+    {
+        var corners = node.WorldCorners();
+        return (new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)));
     }
 
     protected static string Text(Node? n) => n!.Get<Label>()!.Text;
