@@ -136,7 +136,8 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
             + $" content {content.Rect.Height} at {content.Position2}, rows " + string.Join(",", content.Children.Where(c => c.ActiveSelf).Select(c => c.Name + ":" + c.Rect.Height + "@" + Engine.HeadlessHost.CentreOf(c).Y)));
     }
 
-    static (System.Numerics.Vector2 Low, System.Numerics.Vector2 High) Bounds(Node node)
+    /// <summary>The canvas rectangle that a node covers.</summary>
+    protected static (System.Numerics.Vector2 Low, System.Numerics.Vector2 High) Bounds(Node node)
     {
         var corners = node.WorldCorners();
         return (new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)));
