@@ -27,6 +27,16 @@ public class StatsTests : DataFixture
     }
 
     [Fact]
+    public void An_items_float_stats_read_as_written_without_the_float_noise()
+    {
+        // What a sum of magic rolls can come to in single precision.
+        var text = new DataStats { aspd = 0.40200004f, spd = 1.14f }.ToStringInfo_Item();
+        Assert.Contains("+0.402<", text);
+        Assert.Contains("+1.14<", text);
+        Assert.DoesNotContain("0000", text);
+    }
+
+    [Fact]
     public void A_negative_evasion_is_never_hit()
     {
         var left = Script(0);
