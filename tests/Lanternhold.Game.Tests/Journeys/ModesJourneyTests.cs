@@ -9,8 +9,9 @@ using Lanternhold.Game.Ui;
 namespace Lanternhold.Game.Tests.Journeys;
 
 /// <summary>
-/// The Duel and the Arena from the stage list, against a second account's saved guild: a window closed in the middle
-/// of a Duel, the fresh load after it, a Duel fought to its end and an Arena given up.
+/// The side modes from the stage list. The Duel and the Arena against a second account's saved guild: a window closed in
+/// the middle of a Duel, the fresh load after it, a Duel fought to its end and an Arena given up. The Rift of Chaos and
+/// the Abyss given up by their buttons.
 /// </summary>
 public class ModesJourneyTests : JourneyFixture
 {
@@ -153,6 +154,49 @@ public class ModesJourneyTests : JourneyFixture
         Assert.Equal(kept.Item1, Record.duel);
         Assert.Equal(kept.Item2, Record.mmr);
         Assert.Equal((kept.Item3, kept.Item4), (ModeTable.Duel.Chance, ModeTable.Arena.Chance));
+        Assert.Equal(before, States());
+    }
+
+    [Theory]
+    [InlineData(GameState.CHAOS)]
+    [InlineData(GameState.ABYSS)]
+    public void A_rift_entered_from_the_stage_list_and_given_up_spends_a_chance_pays_nothing_and_gives_the_field_back(GameState state)
+    {
+        GM.LoadTables();
+        SaveGuild(g =>
+        {
+            g.lv = 30;
+            g.wave = 123;
+            g.highestWave = 150;
+            g.members.AddRange([Strong(true), Strong(false), Strong(false)]);
+            g.members[2].state = RosterState.REST;
+        });
+        Start();
+        DismissRewards();
+        var before = States();
+        var row = state == GameState.CHAOS ? ModeTable.Chaos : ModeTable.Abyss;
+
+        var ask = OpenMode(row);
+        Assert.Equal("3 / 3", Text(ask.txt_chance!.Node));
+        Shot("rift-ask-" + state);
+        Go(ask);
+        var mng = GM.inst.ManagerOf(state)!;
+        Assert.Equal(state, GM.inst.state);
+        Assert.Equal(2, row.Chance);
+        Host.Run(3);
+        Shot("rift-run-" + state);
+        var overlay = mng.Overlay!;
+        Click(overlay.btn_quit!.Node);
+        Host.Run(0.5f);
+        Assert.True(overlay.pn_back!.ActiveSelf);
+        Click(overlay.btn_back!.Node);
+        Host.Run(1);
+        AssertBackInNormalPlay(before, 123);
+        DismissRewards();
+        Assert.Empty(Errors());
+
+        Restart();
+        Assert.Equal((2, 123), (row.Chance, Record.wave));
         Assert.Equal(before, States());
     }
 }
