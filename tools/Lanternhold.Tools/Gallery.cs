@@ -1,7 +1,9 @@
 namespace Lanternhold.Tools;
 
-/// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png, at a window scale;
-/// with the check, each followed by the labels whose text does not fit.</summary>
+/// <summary>
+/// Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png; with the check, each followed by the labels
+/// whose text does not fit.
+/// </summary>
 static class Gallery
 {
     public static int Write(string folder, TextWriter output, string? only = null, float scale = 1, bool check = false)

@@ -3,7 +3,7 @@ using Lanternhold.Tools;
 
 var galleryDir = new Argument<DirectoryInfo>("DIR") { Description = "Folder that receives {ko,en,ja}/NAME.png" };
 var galleryOnly = new Option<string?>("--only") { Description = "Only the screens whose names start with this" };
-var galleryScale = new Option<float>("--scale") { Description = "Window size over the 720 x 1280 canvas (0.5625 is the smallest window, 405 x 720)", DefaultValueFactory = _ => 1f };
+var galleryScale = new Option<float>("--scale") { Description = "Picture size against the 720 x 1280 canvas (0.5625 is the smallest window)", DefaultValueFactory = _ => 1f };
 var galleryCheck = new Option<bool>("--check") { Description = "List the labels whose text does not fit or leaves the canvas" };
 var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir, galleryOnly, galleryScale, galleryCheck };
 gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out, r.GetValue(galleryOnly), r.GetValue(galleryScale), r.GetValue(galleryCheck)));

@@ -30,17 +30,15 @@ public partial class DataStats
         return sb.ToString().Trim();
     }
 
-    const string Flat = "0.###";
-
     /// <summary>An item's row or magic block: every positive stat, integers as percents, floats as flat additions.</summary>
     public string ToStringInfo_Item()
     {
         var sb = new StringBuilder();
         foreach (var (label, v) in Ints())
             if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString("n0", Inv)).Append("</color>%\n");
-        // A float sum like 0.402 reads as itself, not as the nearest float's 0.40200004.
+        // Sums of floats carry float noise (0.40200004); three decimals are all a stat ever means.
         foreach (var (label, v) in Floats(withRange: true, withThreat: true))
-            if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString(Flat, Inv)).Append("</color>\n");
+            if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString("0.###", Inv)).Append("</color>\n");
         return sb.ToString().Trim();
     }
 
@@ -51,7 +49,7 @@ public partial class DataStats
         foreach (var (label, v) in Ints())
             if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString(Inv)).Append("</color>%\n");
         foreach (var (label, v) in Floats(withRange: false, withThreat: false))
-            if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString(Flat, Inv)).Append("</color>%\n");
+            if (v > 0) sb.Append(label.Localize()).Append(" <color=lime>+").Append(v.ToString(Inv)).Append("</color>%\n");
         return sb.ToString().Trim();
     }
 

@@ -27,16 +27,6 @@ public class StatsTests : DataFixture
     }
 
     [Fact]
-    public void An_items_float_stats_read_as_written_without_the_float_noise()
-    {
-        // What a sum of magic rolls can come to in single precision.
-        var text = new DataStats { aspd = 0.40200004f, spd = 1.14f }.ToStringInfo_Item();
-        Assert.Contains("+0.402<", text);
-        Assert.Contains("+1.14<", text);
-        Assert.DoesNotContain("0000", text);
-    }
-
-    [Fact]
     public void A_negative_evasion_is_never_hit()
     {
         var left = Script(0);
@@ -182,6 +172,10 @@ public class StatsTests : DataFixture
             + "이동속도 <color=lime>+1.5</color>\n공격속도 <color=lime>+0.50</color>", diff.ToStringInfo());
         Assert.Equal("물리공격력 <color=lime>+1,234</color>%\n이동속도 <color=lime>+1.5</color>\n"
             + "공격속도 <color=lime>+0.5</color>", diff.ToStringInfo_Item());
+        // A float sum keeps its noise (0.3 + 0.6 is 0.90000004); the item's label shows what the stat means.
+        float a = 0.3f, b = 0.6f;
+        var summed = new DataStats { aspd = a + b };
+        Assert.Equal("공격속도 <color=lime>+0.9</color>", summed.ToStringInfo_Item());
         var buff = new DataStats { hp = 5, range = 9, threat = 2, aspd = 3 };
         Assert.Equal("최대 체력 <color=lime>+5</color>%\n공격속도 <color=lime>+3</color>%", buff.ToStringInfo_Buff());
         var drink = new DataBuff { hp = 10, atk = 5, eva = -2, heal = 30, spd = 1 };

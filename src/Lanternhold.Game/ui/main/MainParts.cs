@@ -59,10 +59,11 @@ static class MainParts
         img.BorderColor = Theme.SlateEdge;
         img.BorderWidth = Theme.Border;
         disc.AddChild(Picture("icon", icon).Sized(size - Theme.U(3), size - Theme.U(3)));
-        // As wide as the gap to a neighbour or the canvas edge allows; a long name may shrink a little below the smallest size.
-        var caption = Label("txt", term, Theme.TextSmall, bold: true).Sized(Theme.U(12.5f), Theme.U(3.5f)).Bottom(-Theme.U(3.5f));
+        var caption = Label("txt", term, Theme.TextSmall, bold: true).Sized(Theme.U(11.5f), Theme.U(3.5f)).Bottom(-Theme.U(3.5f));
         caption.Get<Label>()!.Wrap = false;
-        caption.Get<Label>()!.MinSize = Theme.TextSmall * 0.8f;
+        // The right-hand column sits at the screen's edge: a long caption shrinks rather than run off it.
+        caption.Get<Label>()!.ShrinkToFit = true;
+        caption.Get<Label>()!.MinSize = 14;
         caption.Get<Label>()!.Effect = TextEffect.Outline;
         caption.Get<Label>()!.EffectColor = Theme.Night;
         disc.AddChild(caption);

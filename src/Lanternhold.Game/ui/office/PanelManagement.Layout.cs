@@ -12,7 +12,7 @@ public sealed partial class PanelManagement
     public Label? txt_name, txt_slogan;
     public Image? fill_cntRecruit;
 
-    const float Width = 688, BubbleText = 288;
+    const float Width = 688;
 
     /// <summary>The guild office: the guild's sign at the top, the narrator and the office doors, the recruiting desk below.</summary>
     [MainWindow(MainWindowAttribute.Panel)]
@@ -25,8 +25,7 @@ public sealed partial class PanelManagement
         panel.bg = bg.Get<Image>();
         root.AddChild(bg);
         root.AddChild(panel.SignBoard().Top(Theme.U(2)));
-        // Low enough that the speech bubble over the narrator's head stays under the sign.
-        root.AddChild(panel.Narrator().At(-172, -40));
+        root.AddChild(panel.Narrator().At(-172, -64));
         root.AddChild(panel.Doors().At(220, 0));
         root.AddChild(panel.RecruitDesk().Bottom(Theme.U(2)));
         root.SetActive(false);
@@ -56,17 +55,16 @@ public sealed partial class PanelManagement
         img_narrator = figure.Get<Image>();
         figure.Get<Button>()!.NormalColor = Lanternhold.Engine.Drawing.Color.White;
 
-        // The bubble grows up and right from its lower-left corner as the narrator's bubble sizes it to the text.
-        var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.Ink).Sized(BubbleText, Theme.U(4));
+        // The bubble grows up and to the right from just above the narrator's head, into the gap under the sign,
+        // as the narrator's own bubble does; its text keeps to the top-left corner while it is fitted.
+        var text = Build.Label("text", "", Theme.TextSmall, TextAlignment.TopLeft, Theme.Ink).Sized(320, Theme.U(4));
         text.Get<Label>()!.Wrap = true;
         text.Get<Label>()!.ShrinkToFit = false;
         text.Anchor(new(0, 1));
         text.Pivot = new(0, 1);
         text.Position2 = new(Theme.U(2), -Theme.U(2));
-        var bubble = Build.Box("bubble", text).Sized(BubbleText + Theme.U(4), 120).Hidden();
-        bubble.Anchor(new(0, 1));
+        var bubble = Build.Box("bubble", text).Sized(320, 120).At(-176, 168).Hidden();
         bubble.Pivot = new(0, 0);
-        bubble.Position2 = new(60, -40);
         var img = bubble.Add<Image>();
         img.Color = Theme.Parchment;
         img.CornerRadius = Theme.Corner;
@@ -76,7 +74,6 @@ public sealed partial class PanelManagement
         blah.narrator = img_narrator;
         blah.bubble = bubble;
         blah.text = text.Get<Label>();
-        blah.maxTextWidth = BubbleText;
         return Build.Box("narrator", figure, talk).Sized(320, 400);
     }
 

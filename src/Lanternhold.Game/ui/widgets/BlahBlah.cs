@@ -15,9 +15,6 @@ public sealed partial class BlahBlah : Component
 {
     public Image? narrator;
     public Node? bubble;
-
-    /// <summary>The widest a line of the bubble's text may run before it wraps.</summary>
-    public float maxTextWidth = MaxTextWidth;
     public Label? text;
     public string[] texts = [.. Enumerable.Range(0, LineCount).Select(i => "blah_" + i)];
 
@@ -60,7 +57,7 @@ public sealed partial class BlahBlah : Component
     void FitBubble()
     {
         if (text == null || bubble == null) return;
-        var width = Math.Min(text.PreferredWidth, maxTextWidth);
+        var width = Math.Min(text.PreferredWidth, MaxTextWidth);
         text.Node.Size = new Vector2(width, 0);
         var height = text.PreferredHeight;
         text.Node.Size = new Vector2(width, height);
