@@ -1,9 +1,12 @@
 namespace Lanternhold.Tools;
 
-/// <summary>Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png.</summary>
+/// <summary>
+/// Pictures of every screen in every language, as DIR/{ko,en,ja}/NAME.png; with the check, each followed by the labels
+/// whose text does not fit.
+/// </summary>
 static class Gallery
 {
-    public static int Write(string folder, TextWriter output, string? only = null, float scale = 1)
+    public static int Write(string folder, TextWriter output, string? only = null, float scale = 1, bool check = false)
     {
         foreach (var (language, tag) in Screens.Languages)
         {
@@ -16,6 +19,8 @@ static class Gallery
                 var path = Path.Combine(folder, language, screen.Name + ".png");
                 host.Screenshot(path, scale);
                 output.WriteLine(path);
+                if (check)
+                    foreach (var fault in TextFit.Faults(host)) output.WriteLine("  " + fault);
             }
         }
         return 0;

@@ -4,8 +4,9 @@ using Lanternhold.Tools;
 var galleryDir = new Argument<DirectoryInfo>("DIR") { Description = "Folder that receives {ko,en,ja}/NAME.png" };
 var galleryOnly = new Option<string?>("--only") { Description = "Only the screens whose names start with this" };
 var galleryScale = new Option<float>("--scale") { Description = "Picture size against the 720 x 1280 canvas (0.5625 is the smallest window)", DefaultValueFactory = _ => 1f };
-var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir, galleryOnly, galleryScale };
-gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out, r.GetValue(galleryOnly), r.GetValue(galleryScale)));
+var galleryCheck = new Option<bool>("--check") { Description = "List the labels whose text does not fit or leaves the canvas" };
+var gallery = new Command("gallery", "Write a picture of every screen in each language") { galleryDir, galleryOnly, galleryScale, galleryCheck };
+gallery.SetAction(r => Gallery.Write(r.GetValue(galleryDir)!.FullName, Console.Out, r.GetValue(galleryOnly), r.GetValue(galleryScale), r.GetValue(galleryCheck)));
 
 var benchName = new Argument<string>("NAME") { Description = "What to measure: " + string.Join(", ", Benches.Names) };
 var frames = new Option<int>("--frames") { Description = "Frames to measure", DefaultValueFactory = _ => 600 };

@@ -21,7 +21,7 @@ public abstract class ServerFixture : SceneFixture, IDisposable
     /// <param name="sharedClock">The server runs on the host's manual clock, so that a test can move both a day on.</param>
     protected ServerFixture(bool sharedClock = false)
     {
-        var options = new ServerOptions { DataDir = folder, Time = sharedClock ? Host.Clock : TimeProvider.System };
+        var options = new ServerOptions { DataDir = folder, Time = sharedClock ? new HostClock(() => Host.Clock) : TimeProvider.System };
         Server = GameServer.StartAsync(options, CancellationToken.None).GetAwaiter().GetResult();
         var account = Server.PrepareLocalAccountAsync().GetAwaiter().GetResult();
         Good = new BackendSettings(Server.BaseUrl, account.Email, account.Password);
@@ -30,6 +30,12 @@ public abstract class ServerFixture : SceneFixture, IDisposable
 
     protected GameServer Server { get; }
     protected BackendSettings Good { get; }
+
+    /// <summary>The running host's manual clock, which stays the server's when the game is relaunched on a new host.</summary>
+    sealed class HostClock(Func<TimeProvider> host) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => host().GetUtcNow();
+    }
 
     /// <summary>A loopback address where nothing listens.</summary>
     protected static Uri Nowhere()

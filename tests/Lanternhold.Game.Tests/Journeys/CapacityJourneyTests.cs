@@ -65,11 +65,12 @@ public class CapacityJourneyTests : JourneyFixture
     }
 }
 
-/// <summary>The office and roster journey's screens in Korean and Japanese, for a look at their texts.</summary>
+/// <summary>The main tabs in every language: the shortcuts' names, the office narrator's bubble and the applicant's figures fit.</summary>
 public class LanguageJourneyTests
 {
     [Theory]
     [InlineData(Language.Korean)]
+    [InlineData(Language.English)]
     [InlineData(Language.Japanese)]
     public void The_main_tabs_open_in_every_language(Language language)
     {
@@ -79,12 +80,25 @@ public class LanguageJourneyTests
 
     sealed class Tour(Language language) : JourneyFixture(language)
     {
+        /// <summary>A shown text stands on the canvas, within its box, without a word cut in two.</summary>
+        void AssertFits(Node node)
+        {
+            var label = node.Get<Engine.Widgets.Label>()!;
+            var (low, high) = Bounds(node);
+            Assert.True(low.X >= -Host.Director.Scene.CanvasSize.X / 2 && high.X <= Host.Director.Scene.CanvasSize.X / 2, node.Path + " leaves the canvas");
+            var layout = label.Layout;
+            Assert.False(layout.Width > node.Rect.Width + 1 || layout.SplitWords || layout.Lines.Length > 1 && layout.Height > node.Rect.Height * 1.25f,
+                $"{node.Path} \"{label.Text}\" needs {layout.Width:0}x{layout.Height:0} in {node.Rect.Width:0}x{node.Rect.Height:0}");
+        }
+
         public void Walk()
         {
             SaveGuild(g => g.members.Add(new DataMember { nick = "Aster", sex = "f", hiredAt = 1, lv = 5, pot_stat = [10, 10, 10, 10] }));
             Start();
             DismissRewards();
             Shot("world");
+            foreach (var caption in Um.pn_world!.Node.GetAllInChildren<Engine.Widgets.Label>().Where(l => l.Node.Name == "txt" && l.Node.Parent?.Get<Engine.Widgets.Button>() != null))
+                AssertFits(caption.Node);
             foreach (var (tab, panel) in new (E_Menu, Component)[]
                      { (E_Menu.INVENTORY, Um.pn_inventory!), (E_Menu.MEMBERS, Um.pn_members!), (E_Menu.MANAGEMENT, Um.pn_management!), (E_Menu.SHOP, Um.pn_shop!) })
             {
@@ -92,10 +106,25 @@ public class LanguageJourneyTests
                 Assert.True(panel.Node.ActiveInHierarchy);
                 Shot(tab.ToString().ToLowerInvariant());
             }
+            // The narrator's bubble, with a few stock remarks, stays on the canvas, under the guild's sign and off the doors.
             Click(Tab(E_Menu.MANAGEMENT));
-            Click(Um.pn_management!.Node.FindDeep("btn_recruit_free"));
+            var office = Um.pn_management!;
+            var bubble = office.Node.FindDeep("bubble")!;
+            for (var i = 0; i < 4; i++)
+            {
+                office.blah!.Blah(null, -1);
+                Host.Run(0.2f);
+                Assert.True(bubble.ActiveInHierarchy);
+                AssertFits(bubble.Find("text")!);
+                Assert.True(Bounds(bubble).High.Y <= Bounds(office.Node.Find("sign")!).Low.Y, "the bubble runs under the sign");
+                Assert.True(Bounds(bubble).High.X <= Bounds(office.Node.FindDeep("doors")!).Low.X, "the bubble runs over the doors");
+            }
+            Shot("office");
+            Click(office.Node.FindDeep("btn_recruit_free"));
             Host.Run(1);
             Shot("applicant");
+            foreach (var figure in Um.pn_member!.Node.FindDeep("ability")!.GetAllInChildren<Engine.Widgets.Label>())
+                AssertFits(figure.Node);
             Assert.Empty(Errors());
         }
     }

@@ -5,7 +5,7 @@ using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Tests.Journeys;
 
-/// <summary>The members and inventory tabs from the main screen: rest and back, level up, enhance, dismantle, keep, auto-sell.</summary>
+/// <summary>The members and inventory tabs from the main screen: rest and back, level up, enhance, inject, dismantle, keep, auto-sell.</summary>
 public class GuildJourneyTests : JourneyFixture
 {
     static DataMember Member(string nick)
@@ -25,6 +25,7 @@ public class GuildJourneyTests : JourneyFixture
     {
         g.soul = 1_000_000;
         g.gold = 1_000_000;
+        g.manaDust = [100_000, 0, 0];
         g.members.AddRange([Member("Aster"), Member("Bram")]);
         g.inventory.AddRange([
             new DataItem { key = "dagger_1", q = 50 },
@@ -32,6 +33,7 @@ public class GuildJourneyTests : JourneyFixture
             new DataItem { key = "potion_small", cnt = 5, q = 50 },
             new DataItem { key = "robe_1", q = 40 },
             new DataItem { key = "dagger_1", q = 30 },
+            new DataItem { key = "ring_2", rare = 2, q = 60 },
         ]);
     });
 
@@ -81,7 +83,7 @@ public class GuildJourneyTests : JourneyFixture
     }
 
     [Fact]
-    public void Inventory_tab_enhance_keep_dismantle_and_auto_sell_lose_and_double_nothing()
+    public void Inventory_tab_enhance_inject_keep_dismantle_and_auto_sell_lose_and_double_nothing()
     {
         SaveGuildWithGear();
         Start();
@@ -95,6 +97,7 @@ public class GuildJourneyTests : JourneyFixture
         var dagger = Record.inventory[0];
         var ring = Record.inventory[1];
         var potion = Record.inventory[2];
+        var charm = Record.inventory[5];
 
         // Enhance the first dagger once: paid, and after the suspense either raised or counted as a failure.
         Click(SlotOf(dagger).Node);
@@ -115,6 +118,29 @@ public class GuildJourneyTests : JourneyFixture
         Assert.True(dagger.notSell);
         Click(At(enhance, "frame/title/btn_esc"));
         Assert.False(enhance.Node.ActiveSelf);
+
+        // A mana injection pressed twice: the second's veil takes the second press; paid once, after the wait, one attempt.
+        Click(SlotOf(charm).Node);
+        Click(info.btn_enhance!.Node);
+        PickFromLittleMenu("마력 강화".Localize());
+        var inject = Um.pn_manaEnhance!;
+        Assert.True(inject.Node.ActiveInHierarchy);
+        Shot("inject");
+        var (dust, goldBefore) = (Record.manaDust[0], Record.gold);
+        var (dustNeed, goldNeed) = (PanelManaEnhance.DustNeed(charm, 0), charm.RequiredGoldToInject());
+        Click(inject.btns_inject[0].Node);
+        Host.Run(0.3f);
+        Host.Click(inject.btns_inject[0].Node);
+        Assert.Equal(dust, Record.manaDust[0]);
+        Host.Run(ItemWorkbench.Suspense + 1);
+        Assert.Equal(dust - dustNeed, Record.manaDust[0]);
+        Assert.InRange(Record.gold - (goldBefore - goldNeed), 0, Earned);
+        Assert.True(charm.mana == 1 || charm.cnt_mana == 1);
+        Assert.Single(Notices(), n => n == (charm.mana == 1 ? "마력 강화 성공!" : "마력 강화 실패...").Localize());
+        Assert.True(charm.notSell);
+        var mana = (charm.mana, charm.cnt_mana);
+        Click(At(inject, "frame/title/btn_esc"));
+        Assert.False(inject.Node.ActiveSelf);
 
         // The kept potions are refused; once unmarked, the count prompt sells two of five.
         Click(SlotOf(potion).Node);
@@ -156,10 +182,13 @@ public class GuildJourneyTests : JourneyFixture
         Click(At(auto, "frame/btn_sell"));
         DismissRewards();
         var left = Record.inventory.Select(i => (i.key, i.cnt, i.ehc)).ToArray();
-        Assert.Equal([("dagger_1", 0, dagger.ehc), ("potion_small", 3, 0)], left);
+        Assert.Equal([("dagger_1", 0, dagger.ehc), ("potion_small", 3, 0), ("ring_2", 0, 0)], left);
         Assert.Empty(Errors());
 
+        int[] dusts = [.. Record.manaDust];
         Restart();
         Assert.Equal(left, Record.inventory.Select(i => (i.key, i.cnt, i.ehc)));
+        Assert.Equal(mana, (Record.inventory[2].mana, Record.inventory[2].cnt_mana));
+        Assert.Equal(dusts, Record.manaDust);
     }
 }

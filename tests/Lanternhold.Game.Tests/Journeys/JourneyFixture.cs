@@ -17,7 +17,10 @@ namespace Lanternhold.Game.Tests.Journeys;
 /// </summary>
 public abstract class JourneyFixture : ServerFixture, IDisposable
 {
-    protected JourneyFixture(Language language = Language.English) : base(sharedClock: true)
+    protected JourneyFixture(Language language = Language.English) : base(sharedClock: true) => Prepare(language);
+
+    /// <summary>What the game's entry point sets up before "main": the language, the outward hooks and the start's steps.</summary>
+    void Prepare(Language language)
     {
         LocalizationMng.inst!.SetLanguage(language);
         Host.Director.Fonts.Language = language.Code();
@@ -58,20 +61,25 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         Settle();
     }
 
-    /// <summary>A fresh run of the game on the same server and data folder: new player state, new sign-in, "main" again.</summary>
-    protected void Restart()
+    /// <summary>
+    /// A fresh run of the game: this one saves and quits, <paramref name="away"/> passes on the clock of the game and
+    /// the server, and a new host on the same device, with none of this run's objects, signs in and loads the record
+    /// the server stored.
+    /// </summary>
+    protected void Restart(TimeSpan away = default)
     {
         User.inst.SaveImmediately();
         Settle();
         StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
-        Host.Director.LoadSceneNow("test");
-        Host.Step();
-        User.inst.Node.Destroy();
+        var (language, quit) = (LocalizationMng.inst!.Language, User.inst);
         BackendMng.inst.StopListening();
-        BackendMng.inst.Node.Destroy();
-        Host.Step();
+        Host.Clock.Advance(away);
+        ReplaceHost();
+        Furnish(language);
+        Prepare(language);
         Connect();
         Start();
+        Assert.NotSame(quit, User.inst);
     }
 
     /// <summary>Answers every reward notice the start or a claim has queued, by its OK button.</summary>
@@ -89,6 +97,14 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
     /// <summary>The node at <paramref name="path"/> under a panel, which must be there.</summary>
     protected static Node At(Component panel, string path) => panel.Node.Find(path) ?? throw new InvalidOperationException("no " + path);
 
+    /// <summary>Clicks the first entry of the open little menu whose text starts with <paramref name="startsWith"/>.</summary>
+    protected void PickFromLittleMenu(string startsWith)
+    {
+        var menu = Common_LittleMenu.inst.go!;
+        Assert.True(menu.ActiveInHierarchy);
+        Click(menu.GetAllInChildren<Button>().First(b => b.Node.Find("Text")?.Get<Label>()?.Text.StartsWith(startsWith, StringComparison.Ordinal) == true).Node);
+    }
+
     protected Node Tab(E_Menu tab) => Um.pn_menus!.Node.Find("tab_" + tab.ToString().ToLowerInvariant())!;
 
     protected void Click(Node? node)
@@ -97,6 +113,34 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         Assert.True(node.ActiveInHierarchy, node.Name + " is not shown");
         Host.Click(node);
         Host.Step();
+    }
+
+    /// <summary>Drags the list that holds <paramref name="node"/> until the node stands inside its viewport.</summary>
+    protected void ScrollTo(Node node)
+    {
+        var view = node.Parent;
+        while (view != null && view.Get<ScrollView>() == null) view = view.Parent;
+        Assert.NotNull(view);
+        for (var i = 0; i < 60; i++)
+        {
+            var (low, high) = Bounds(view);
+            var at = Engine.HeadlessHost.CentreOf(node);
+            if (at.Y > low.Y + 8 && at.Y < high.Y - 8) return;
+            // A drag upwards brings a lower row into view.
+            var centre = Engine.HeadlessHost.CentreOf(view);
+            Host.Drag(centre, centre + new System.Numerics.Vector2(0, at.Y < low.Y + 8 ? 120 : -120));
+            Host.Run(0.2f);
+        }
+        var content = view.Find("Viewport/Content")!;
+        throw new InvalidOperationException(node.Name + " did not come into view: " + Engine.HeadlessHost.CentreOf(node) + " in " + Bounds(view)
+            + $" content {content.Rect.Height} at {content.Position2}, rows " + string.Join(",", content.Children.Where(c => c.ActiveSelf).Select(c => c.Name + ":" + c.Rect.Height + "@" + Engine.HeadlessHost.CentreOf(c).Y)));
+    }
+
+    /// <summary>The canvas rectangle that a node covers.</summary>
+    protected static (System.Numerics.Vector2 Low, System.Numerics.Vector2 High) Bounds(Node node)
+    {
+        var corners = node.WorldCorners();
+        return (new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)));
     }
 
     protected static string Text(Node? n) => n!.Get<Label>()!.Text;

@@ -3,7 +3,7 @@ using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Tests.Journeys;
 
-/// <summary>The office from the main screen: recruiting free, paid and ten plus one, the reveal, hiring and equipping.</summary>
+/// <summary>The office from the main screen: recruiting free, paid (the five-star guarantee at 200) and ten plus one, the reveal, hiring and equipping.</summary>
 public class OfficeJourneyTests : JourneyFixture
 {
     PanelMember Window => Um.pn_member!;
@@ -17,9 +17,13 @@ public class OfficeJourneyTests : JourneyFixture
     }
 
     [Fact]
-    public void Recruit_reveal_hire_and_equip_from_the_office_tab_survive_a_fresh_load()
+    public void Recruit_the_guarantee_reveal_hire_and_equip_from_the_office_tab_survive_a_fresh_load()
     {
-        SaveGuild(g => g.inventory.Add(new DataItem { key = "dagger_3", q = 50 }));
+        SaveGuild(g =>
+        {
+            g.inventory.Add(new DataItem { key = "dagger_3", q = 50 });
+            g.cntRecruit = Def.CNT_MAX_RECRUIT_5STARS;
+        });
         Start();
         DismissRewards();
         Shot("world");
@@ -39,11 +43,15 @@ public class OfficeJourneyTests : JourneyFixture
         Assert.Contains(free, Record.members);
         Assert.Empty(Record.tempMembers);
 
-        // A paid one costs diamonds.
+        // A paid one costs diamonds; after 200 recruits without five stars, it has five, and the count starts again.
+        Assert.Contains($"({Def.CNT_MAX_RECRUIT_5STARS} / {Def.CNT_MAX_RECRUIT_5STARS})", Text(At(office, "recruit/txt_cntRecruit")));
         Click(At(office, "recruit/buttons/recruit_paid"));
         Host.Run(1);
         Assert.True(Record.dia < dia);
         var paidOne = Assert.Single(Record.tempMembers);
+        Assert.Equal(5, paidOne.GetStars());
+        Assert.Equal(0, Record.cntRecruit);
+        Assert.Contains($"(0 / {Def.CNT_MAX_RECRUIT_5STARS})", Text(At(office, "recruit/txt_cntRecruit")));
         Hire();
         dia = Record.dia;
 

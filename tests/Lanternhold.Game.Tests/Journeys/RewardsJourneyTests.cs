@@ -14,13 +14,6 @@ public class RewardsJourneyTests : JourneyFixture
 {
     Node World(string name) => Um.pn_world!.Node.FindDeep(name) ?? throw new InvalidOperationException("no " + name);
 
-    void PickFirstOfLittleMenu(string startsWith)
-    {
-        var menu = Common_LittleMenu.inst.go!;
-        Assert.True(menu.ActiveInHierarchy);
-        Click(menu.GetAllInChildren<Button>().First(b => b.Node.Find("Text")?.Get<Label>()?.Text.StartsWith(startsWith, StringComparison.Ordinal) == true).Node);
-    }
-
     [Fact]
     public void Box_advert_research_quest_attendance_and_shop_pay_once_and_stay_paid_after_a_fresh_load()
     {
@@ -51,7 +44,7 @@ public class RewardsJourneyTests : JourneyFixture
         Assert.True(World("btn_ads").Get<Button>()!.Interactable);
         dia = Record.dia;
         Click(World("btn_ads"));
-        PickFirstOfLittleMenu("다이아".Localize());
+        PickFromLittleMenu("다이아".Localize());
         Host.Run(4);
         Assert.Equal(dia, Record.dia);
         Host.Run(1.5f);

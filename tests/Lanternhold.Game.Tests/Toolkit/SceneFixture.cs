@@ -10,7 +10,10 @@ namespace Lanternhold.Game.Tests.Toolkit;
 /// </summary>
 public abstract class SceneFixture : ToolkitFixture
 {
-    protected SceneFixture(Language language = Language.English)
+    protected SceneFixture(Language language = Language.English) => Furnish(language);
+
+    /// <summary>Gives the host the game's content, texts, templates and the "test" scene, and loads that scene.</summary>
+    protected void Furnish(Language language)
     {
         var root = Engine.Drawing.Sprites.FindContentRoot(AppContext.BaseDirectory);
         Host.Director.ContentRoot = root;

@@ -7,14 +7,31 @@ namespace Lanternhold.Game.Tests.Toolkit;
 /// <summary>A headless director bound to the toolkit, with the toolkit's shared state reset before and after.</summary>
 public abstract class ToolkitFixture : IDisposable
 {
+    // The fixture owns the device folder, so that a relaunched game finds what the first one left there.
+    readonly string device = Directory.CreateTempSubdirectory("lanternhold-").FullName;
+    int launches;
+
     protected ToolkitFixture()
     {
-        Host = new HeadlessHost(seed: 7);
+        Host = new HeadlessHost(device, seed: 7);
         Ambient.Bind(Host.Director);
         LocalizationMng.inst = null;
     }
 
-    protected HeadlessHost Host { get; }
+    protected HeadlessHost Host { get; private set; }
+
+    /// <summary>
+    /// Stops the running game as a quit would and starts a new host, with new objects, on the same device folder at
+    /// the same moment; the caller furnishes it again.
+    /// </summary>
+    protected void ReplaceHost()
+    {
+        var now = Host.Clock.GetUtcNow();
+        Ambient.Unbind();
+        Host.Dispose();
+        Host = new HeadlessHost(device, now, seed: 7 + ++launches);
+        Ambient.Bind(Host.Director);
+    }
 
     /// <summary>The texts of the rising notices shown so far.</summary>
     protected string[] Notices() =>
@@ -29,6 +46,8 @@ public abstract class ToolkitFixture : IDisposable
         LocalizationMng.inst = null;
         Ambient.Unbind();
         Host.Dispose();
+        try { Directory.Delete(device, true); }
+        catch (IOException) { }
         GC.SuppressFinalize(this);
     }
 }

@@ -145,6 +145,8 @@ public static class Ui
         else fit.Horizontal = FitMode.Preferred;
         var viewport = Box("Viewport", content).Fill();
         viewport.Add<RectMask>();
+        // The gaps between rows belong to the list too: the wheel and a drag over them move it.
+        viewport.Add<Image>().Color = Theme.TouchArea;
         var node = Box(name, viewport);
         var view = node.Add<ScrollView>();
         view.Vertical = vertical;

@@ -29,10 +29,11 @@ public sealed partial class UIItemLeader
         return row;
     }
 
-    // Player text keeps to its line and is cut at the score's edge.
+    // Player text keeps to its line, shrinks a little, and past that is cut at the score's edge.
     static void OneLine(Label l)
     {
         l.Wrap = false;
+        l.MinSize = l.FontSize * 0.8f;
         l.Overflow = TextOverflow.Clip;
     }
 

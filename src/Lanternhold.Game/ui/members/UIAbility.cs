@@ -108,7 +108,13 @@ public sealed class UIAbility : Component
                         l.Wrap = false;
                         l.MinSize = 16;
                     }),
-                Label(n, size: Theme.TextSmall, align: TextAlignment.Right, bold: true).Sized(width / 4 - 32, 30).Right());
+                // A figure stays on one line, shrinking a little rather than breaking (a range of 170.00).
+                Label(n, size: Theme.TextSmall, align: TextAlignment.Right, bold: true).Sized(width / 4 - 32, 30).Right()
+                    .With<Label>(l =>
+                    {
+                        l.Wrap = false;
+                        l.MinSize = 16;
+                    }));
             node.AddChild(line);
         }
         var me = node.Add<UIAbility>();
