@@ -17,6 +17,9 @@ public class TopBarTests : MainScreenFixture
         Assert.Equal("Lv.6", head.txt_guild_level!.Text);
         Assert.Equal("Ember", head.txt_guild_name!.Text);
         Assert.Equal("\"Lanterns up\"", head.txt_slogan!.Text);
+        User.data.slogan = "";
+        head.Refresh_Slogan();
+        Assert.Equal("", head.txt_slogan.Text);
         Assert.Equal($"6 / {Def.MEMBER_MAX}", head.txt_members!.Text);
 
         User.inst.AddDia(1970);

@@ -70,7 +70,9 @@ public sealed partial class PanelHead : Component
 
     public void Refresh_Emblem() => emblem?.Renew(User.data.emblem);
 
-    public void Refresh_Slogan() => txt_slogan!.Text = "\"" + StringEx.Literal(User.data.slogan) + "\"";
+    /// <summary>The slogan between double quotes; a guild without one shows nothing rather than an empty pair.</summary>
+    public void Refresh_Slogan() =>
+        txt_slogan!.Text = User.data.slogan.IsFilled() ? "\"" + StringEx.Literal(User.data.slogan) + "\"" : "";
 
     public void Refresh_Exp()
     {
