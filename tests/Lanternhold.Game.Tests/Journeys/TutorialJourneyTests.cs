@@ -86,6 +86,8 @@ public class TutorialJourneyTests : JourneyFixture
         }
         if (!done()) Shot("stuck");
         Assert.True(done(), "the tutorial stuck; the guide says: " + (Guide.Node.ActiveInHierarchy ? Guide.txt!.Text : "nothing"));
+        // Every pointed object was there when its step came.
+        Assert.DoesNotContain(Host.Director.Log.Recent(), l => l.Text.StartsWith("tutorial:", StringComparison.Ordinal));
         return before;
     }
 
@@ -124,5 +126,49 @@ public class TutorialJourneyTests : JourneyFixture
         StepUntil(() => gm.startStep >= 9);
         Assert.Null(MngTutorial.inst);
         Shot("after");
+    }
+
+    /// <summary>Quits (saving what is there) and starts the game again on the same server, without waiting for the cover.</summary>
+    void Relaunch()
+    {
+        User.inst.SaveImmediately();
+        Settle();
+        StepUntil(() => !NetworkMng.inst.IsSaving, frame: 0);
+        Host.Director.LoadSceneNow("test");
+        Host.Step();
+        User.inst.Node.Destroy();
+        BackendMng.inst.StopListening();
+        BackendMng.inst.Node.Destroy();
+        Host.Step();
+        Connect();
+        Host.Director.LoadSceneNow(MainScene.Name);
+    }
+
+    [Fact]
+    public void A_restart_mid_tutorial_runs_it_again_from_the_prologue_and_the_reward_is_paid_once()
+    {
+        Connect();
+        FirstStart();
+        HoldThroughPrologue();
+        PlayUntil(() => Record.members.Count > 0 && World.inst!.members.Count > 0 && Guide.btn is { Enabled: false });
+
+        Relaunch();
+        StepUntil(() => MngTutorial.inst?.prolog is { ActiveInHierarchy: true }, 20);
+        Assert.Empty(Record.members);
+        Assert.False(User.inst.IsFinishTutorial());
+        HoldThroughPrologue();
+        var before = PlayUntil(User.inst.IsFinishTutorial);
+        AssertPaidOnce(before);
+        Assert.Single(Record.members);
+        DismissRewards();
+
+        // Finished, the next start has no tutorial and pays nothing more.
+        var (gold, dia) = (Record.gold, Record.dia);
+        Relaunch();
+        var gm = Host.Director.Scene.FindFirst<GM>()!;
+        StepUntil(() => gm.startStep >= 9, 15);
+        Assert.Null(MngTutorial.inst);
+        Assert.InRange(Record.gold - gold, 0, MngTutorial.RewardGold - 1);
+        Assert.InRange(Record.dia - dia, 0, MngTutorial.RewardDia - 1);
     }
 }
