@@ -46,6 +46,8 @@ public sealed partial class MngTutorial
         var me = scene.CreateRoot("MngTutorial").Add<MngTutorial>();
         me.prolog = prolog;
         me.img_prolog = picture.Get<Image>();
+        // No page has shown its picture yet.
+        me.img_prolog!.Color = Color.White.WithAlpha(0);
         me.txt_prolog = text.Get<Label>();
         me.translucence = translucence;
         me.pointer = pointer;

@@ -134,13 +134,28 @@ public sealed partial class MngTutorial
         for (var i = 0; i < lines.Length; i++)
         {
             next = false;
-            var (picture, teller) = lines[i];
-            var line = new MetaDialog(Office, "", picture, "", teller.IsFilled() ? teller.Localize() : "",
-                (prefix + i.ToString(CultureInfo.InvariantCulture)).Localize());
-            Dialogue.inst.Show(line, () => next = true);
-            if (Dialogue.inst.go is { } box) Raise(box);
+            ShowLine(Line(prefix, lines, i));
             yield return Wait.Until(() => next);
         }
+    }
+
+    /// <summary>Line <paramref name="i"/> of the guide's story (<paramref name="rival"/> false) or of the rival's visit.</summary>
+    public static MetaDialog StoryLine(int i, bool rival = false) =>
+        rival ? Line("Tuto_Rival_", RivalLines, i) : Line("Prolog_Dialog_", StoryLines, i);
+
+    static MetaDialog Line(string prefix, (string Picture, string Teller)[] lines, int i)
+    {
+        var (picture, teller) = lines[i];
+        return new MetaDialog(Office, "", picture, "", teller.IsFilled() ? teller.Localize() : "",
+            (prefix + i.ToString(CultureInfo.InvariantCulture)).Localize());
+    }
+
+    /// <summary>Shows a story line in front of the cover; closing it sets <see cref="next"/>.</summary>
+    public void ShowLine(MetaDialog line)
+    {
+        next = false;
+        Dialogue.inst.Show(line, () => next = true);
+        if (Dialogue.inst.go is { } box) Raise(box);
     }
 
     /// <summary>Guide messages one after another, each closed by the player.</summary>

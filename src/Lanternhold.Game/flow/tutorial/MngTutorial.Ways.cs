@@ -56,23 +56,28 @@ public sealed partial class MngTutorial
     IEnumerator<Wait> Co_Recruit()
     {
         Affordable();
-        var desk = Director?.Scene.Find("recruit_paid");
-        // Its home would cover the desk: the guide speaks from just above the pointed button.
-        Clippy(Guide, "이쪽에서 모집 신청을 해요".Localize(), desk is { ActiveInHierarchy: true } ? new Vector2(0, desk.WorldPosition.Y + GuideAbove) : null);
-        var guide = (UmCore.inst as Um)?.clippy;
-        if (desk is { ActiveInHierarchy: true })
-        {
-            Point(desk);
-            // Above the pointed copy's layer, so that the pop-up can still be closed.
-            if (guide != null) Raise(guide.Node);
-            yield return Wait.Until(() => next);
-        }
+        if (PointWithGuide("recruit_paid", "이쪽에서 모집 신청을 해요".Localize())) yield return Wait.Until(() => next);
         if (temp.Exists()) Next();
         while (!HasCandidate && !HasMember)
         {
             Affordable();
             yield return Wait.For(Co_Reach("recruit_paid"));
         }
+    }
+
+    /// <summary>
+    /// The guide's word and a pointed button together, the guide just above the button (its home could cover it) and
+    /// above the pointed copy's layer, so that it can still be closed. Without the button, only the guide shows.
+    /// </summary>
+    public bool PointWithGuide(string target, string str)
+    {
+        var found = Director?.Scene.Find(target);
+        var shown = found is { ActiveInHierarchy: true };
+        Clippy(Guide, str, shown ? new Vector2(0, found!.WorldPosition.Y + GuideAbove) : null);
+        if (!shown) return false;
+        Point(found!);
+        if ((UmCore.inst as Um)?.clippy is { } guide) Raise(guide.Node);
+        return true;
     }
 
     /// <summary>The hire: the candidate's button, reached again through the recruiting desk when its window was closed.</summary>
