@@ -87,7 +87,7 @@ public class TutorialJourneyTests : JourneyFixture
         if (!done()) Shot("stuck");
         Assert.True(done(), "the tutorial stuck; the guide says: " + (Guide.Node.ActiveInHierarchy ? Guide.txt!.Text : "nothing"));
         // Every pointed object was there when its step came.
-        Assert.DoesNotContain(Host.Director.Log.Recent(), l => l.Text.StartsWith("tutorial:", StringComparison.Ordinal));
+        Assert.DoesNotContain(Host.Director.Log.Recent(), l => l.Text.StartsWith("tutorial: nothing", StringComparison.Ordinal));
         return before;
     }
 

@@ -30,6 +30,7 @@ public sealed partial class MngTutorial
 
         next = false;
         User.inst.ReqChangeName(() => next = true);
+        Report("name", Common_InputField.inst._go?.Find("Button_ok"));
         yield return Wait.Until(() => next);
 
         Fade.inst.Hide();
@@ -46,10 +47,10 @@ public sealed partial class MngTutorial
         GatherTheField();
         yield return Wait.For(Co_Guide("길드원은 알아서 전투를 합니다."));
 
-        yield return Wait.For(Co_Lesson("원한다면 드래그로 길드원의 목적지를 정해줄 수 있어요. 길드원을 드래그 해보세요", "tutorial_drag",
+        yield return Wait.For(Co_Lesson("원한다면 드래그로 길드원의 목적지를 정해줄 수 있어요. 길드원을 드래그 해보세요", "drag", "tutorial_drag",
             u => u.state == MemberState.ORDER && Vector3.Distance(u.dest, u.Node.Position) > DragDistance));
         var warning = World.inst?.fx_warning;
-        yield return Wait.For(Co_Lesson("더블탭을 통해 위험 신호를 줄 수도 있어요.길드원 근처에 더블탭을 해보세요", "tutorial_doubleTap",
+        yield return Wait.For(Co_Lesson("더블탭을 통해 위험 신호를 줄 수도 있어요.길드원 근처에 더블탭을 해보세요", "doubletap", "tutorial_doubleTap",
             u => u.state == MemberState.ORDER && Vector3.Distance(u.dest, u.Node.Position) <= WarningDistance
                  && warning.Exists() && warning.ActiveInHierarchy));
 
@@ -74,6 +75,7 @@ public sealed partial class MngTutorial
         DataHooks.Analytics("tutorial_clippy");
         yield return Wait.For(Co_Lines("Tuto_Rival_", RivalLines));
         Report_Finish();
+        Ambient.LogInfo("tutorial done");
         (UmCore.inst as Um)?.pn_menus?.Tab((int)E_Menu.WORLD);
         DataHooks.Analytics("tutorial_finish");
     }
@@ -97,6 +99,7 @@ public sealed partial class MngTutorial
         var pages = new List<DataPrologue> { new("Prolog_0".Localize(), "", true) };
         for (var i = 1; i < ProloguePages; i++) pages.Add(new(("Prolog_" + i.ToString(CultureInfo.InvariantCulture)).Localize(), "", false));
         prolog!.SetActive(true);
+        Report("prologue", null);
         prolog.SetAsLastSibling();
         img_prolog!.Color = img_prolog.Color.WithAlpha(0);
         txt_prolog!.Color = txt_prolog.Color.WithAlpha(0);
@@ -155,7 +158,11 @@ public sealed partial class MngTutorial
     {
         next = false;
         Dialogue.inst.Show(line, () => next = true);
-        if (Dialogue.inst.go is { } box) Raise(box);
+        if (Dialogue.inst.go is { } box)
+        {
+            Raise(box);
+            Report("line", box.Find("dialog"));
+        }
     }
 
     /// <summary>Guide messages one after another, each closed by the player.</summary>
@@ -169,12 +176,22 @@ public sealed partial class MngTutorial
     }
 
     /// <summary>A map lesson: the guide's button stays off until the first unit does what <paramref name="done"/> asks.</summary>
-    IEnumerator<Wait> Co_Lesson(string term, string analytics, Func<WorldMember, bool> done)
+    IEnumerator<Wait> Co_Lesson(string term, string kind, string analytics, Func<WorldMember, bool> done)
     {
         var clippy = (UmCore.inst as Um)?.clippy;
         Clippy(Guide, term.Localize());
         if (clippy?.btn != null) clippy.btn.Enabled = false;
-        yield return Wait.Until(() => World.inst?.members is [var first, ..] && done(first));
+        // The unit walks about: where it stands is told again each second.
+        var told = double.MinValue;
+        while (World.inst?.members is not [var first, ..] || !done(first))
+        {
+            if (Director!.Time.RealTime - told >= 1)
+            {
+                told = Director.Time.RealTime;
+                Report(kind, World.inst?.members is [var unit, ..] ? unit.Node : null);
+            }
+            yield return Wait.Frame;
+        }
         if (clippy?.btn != null) clippy.btn.Enabled = true;
         DataHooks.Analytics(analytics);
         Clippy(Guide, "잘했어요!".Localize());

@@ -87,6 +87,7 @@ public sealed partial class MngTutorial : Component
         if ((UmCore.inst as Um)?.clippy is not { } clippy) return;
         clippy.Show(sprite, str, pos, () => next = true);
         Raise(clippy.Node);
+        Report("guide", clippy.btn?.Node);
     }
 
     /// <summary>Points at the active scene object named <paramref name="target"/>.</summary>
@@ -131,6 +132,7 @@ public sealed partial class MngTutorial : Component
         PositionTempPosition();
         CancelInvoke(PositionTempPosition);
         for (var i = 0; i < Placements; i++) Invoke(PositionTempPosition, i * PlacementStep);
+        Report("point", temp);
     }
 
     /// <summary>Gives the copy the pointed object's place, size and scale, and puts the hand on it.</summary>
