@@ -63,6 +63,8 @@ public class TutorialJourneyTests : JourneyFixture
         else if (Guide.Node.ActiveInHierarchy)
             Click(Guide.btn!.Node);
         Host.Run(0.5f);
+        // Drawn after every tap: a pointed copy that shares what its original draws with must not break the screen.
+        Host.RenderToBitmap().Dispose();
     }
 
     /// <summary>The drag lesson drags the first unit 200 away; the warning lesson double-taps beside it.</summary>
