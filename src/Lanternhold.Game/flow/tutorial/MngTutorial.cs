@@ -132,7 +132,9 @@ public sealed partial class MngTutorial : Component
         PositionTempPosition();
         CancelInvoke(PositionTempPosition);
         for (var i = 0; i < Placements; i++) Invoke(PositionTempPosition, i * PlacementStep);
-        Report("point", temp);
+        // Told once the copy has settled where the window it sits in opens to.
+        CancelInvoke(ReportPointed);
+        Invoke(ReportPointed, Placements * PlacementStep);
     }
 
     /// <summary>Gives the copy the pointed object's place, size and scale, and puts the hand on it.</summary>
@@ -151,11 +153,17 @@ public sealed partial class MngTutorial : Component
     public void Next()
     {
         CancelInvoke(PositionTempPosition);
+        CancelInvoke(ReportPointed);
         next = true;
         pointer?.SetActive(false);
         translucence?.SetActive(false);
         if (temp.Exists()) temp.Destroy();
         temp = null;
+    }
+
+    void ReportPointed()
+    {
+        if (temp.Exists()) Report("point", temp);
     }
 
     Node Canvas => Director!.Scene.Find("Canvas")!;
