@@ -26,7 +26,7 @@ static class Tutorial
         tutorial.txt_prolog!.Text = "Prolog_4".Localize();
     }
 
-    [Shot("tutorial_story")]
+    [Shot("tutorial_story", 2)]
     static void Story(HeadlessHost host)
     {
         var tutorial = Open(host, out _);
@@ -44,7 +44,7 @@ static class Tutorial
         tutorial.PointWithGuide("recruit_paid", "이쪽에서 모집 신청을 해요".Localize());
     }
 
-    [Shot("tutorial_rival")]
+    [Shot("tutorial_rival", 2)]
     static void Rival(HeadlessHost host)
     {
         var tutorial = Open(host, out _);
