@@ -66,4 +66,12 @@ public sealed class Polygon : Graphic
     }
 
     protected internal override void OnDestroy() => path?.Dispose();
+
+    // A copy builds its own path: the original's would be disposed under it when either goes.
+    protected internal override void OnCopied()
+    {
+        path = null;
+        built = [];
+        distances = (float[])distances.Clone();
+    }
 }

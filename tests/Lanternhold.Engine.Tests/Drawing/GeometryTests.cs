@@ -76,4 +76,22 @@ public class GeometryTests
         polygon.SetDistance(vertex, 2);
         Assert.Equal(1, polygon.GetDistance(vertex));
     }
+
+    [Fact]
+    public void A_copied_polygon_draws_on_its_own_and_its_original_outlives_it()
+    {
+        using var stage = new Stage();
+        var node = stage.Box("radar", 80, 80);
+        var polygon = node.Add<Polygon>();
+        polygon.Color = new Color(1, 0, 0, 1);
+        stage.Render().Dispose();
+        var copy = node.Clone();
+        copy.Get<Polygon>()!.SetDistance(0, 0.2f);
+        Assert.Equal(1, polygon.GetDistance(0));
+        stage.Render().Dispose();
+        copy.Destroy();
+        stage.Host.Step();
+        using var after = stage.Render();
+        after.AssertColor(50, 20, new SKColor(255, 0, 0));
+    }
 }

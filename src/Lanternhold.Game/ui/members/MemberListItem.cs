@@ -66,6 +66,9 @@ public sealed partial class MemberListItem : MemberIcon
 
     protected override void OnDestroy() => rowDisposables.Dispose();
 
+    // A copied row must not end the original row's subscriptions when it goes.
+    protected override void OnCopied() => rowDisposables = default;
+
     void RefreshHp()
     {
         var d = data!;
