@@ -109,12 +109,8 @@ public sealed partial class WindowOption : UIWindow
         Toast.inst.Show("클립보드에 복사했습니다".Localize());
     }
 
-    public void Btn_QuitGame()
-    {
-        if (User.HasData) User.data.device = null;
-        User.inst.SaveImmediately();
-        Ambient.Director?.Platform.Quit();
-    }
+    /// <summary>Releases the account, saves and quits once the server stored it (or the player chose to quit anyway).</summary>
+    public void Btn_QuitGame() => User.inst.SaveAndQuit();
 
     public void Btn_Inquiry()
     {
