@@ -92,8 +92,7 @@ public class BattleTests : WorldFixture
     public void A_wave_that_outlasts_its_time_limit_goes_back_one_block_with_a_keyless_event()
     {
         var events = new List<string>();
-        DataHooks.Analytics = events.Add;
-        UserHooks.LogText = (e, k, v) => events.Add($"{e} {k}={v}");
+        Analytics.Sink = (e, pairs, _) => events.Add(Analytics.Line(e, pairs));
         Hire(2, state: RosterState.REST);
         Start(wave: 57, highestWave: 80);
         Host.Run(Map.LIMIT_TIME - 0.5f);
@@ -101,7 +100,7 @@ public class BattleTests : WorldFixture
         Host.Run(2);
         Assert.Equal(40, record.wave);
         Assert.Single(Notices(), Map.TimeOutNotice.Localize());
-        Assert.Equal(["FreezingWave"], events);
+        Assert.Equal(["set_wave wave=40", "wave wave=40", "FreezingWave"], events);
     }
 
     [Fact]

@@ -83,6 +83,6 @@ public sealed partial class ArenaMng : VersusMng
         var line = (isWin ? "CHATS_WIN_BLACKSANDS_{0}" : "CHATS_LOSE_BLACKSANDS_{0}").LocalizeFormat(10.Random(0));
         var picture = (isWin ? "Illust/illust_rival_smile" : "Illust/illust_rival_sad").GetAsset<Engine.Drawing.Sprite>();
         (UmCore.inst as Um)?.pn_speak?.Show(line, picture, false);
-        if (isWin) UserHooks.LogText("WinToRival", "id", User.data.name ?? "");
+        if (isWin) Analytics.Log("WinToRival", "id", User.data.name ?? "");
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class PanelMember
                 Toast.inst.Show("길드원의 외모가 변경되었습니다.".Localize());
                 listItem!.Init(d);
                 PanelMembers.Current?.RowOf(d)?.Init(d);
-                if (BackendMng.HasInstance) BackendMng.inst.Log("skinChange", "pot", d.PotentialSum);
+                if (BackendMng.HasInstance) Analytics.Log("skinChange", "pot", d.PotentialSum);
             });
     }
 
@@ -73,7 +73,7 @@ public sealed partial class PanelMember
                 d.st = Def.STAMINA_MAX;
                 Toast.inst.Show("스태미너를 회복했습니다.".Localize());
                 if (BackendMng.HasInstance)
-                    BackendMng.inst.Log("recovery_stamina", "memberLv", d.lv.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    Analytics.Log("recovery_stamina", "memberLv", d.lv.ToString(System.Globalization.CultureInfo.InvariantCulture),
                         "stat", d.PotentialSum.ToString(System.Globalization.CultureInfo.InvariantCulture));
             });
     }
@@ -183,7 +183,7 @@ public sealed partial class PanelMember
             else d.Fire();
             ESC();
             Ambient.Find<PanelWorld>()?.HideMemberDetail();
-            if (BackendMng.HasInstance) BackendMng.inst.Log("fire", "stat", d.PotentialSum / (float)Def.MAX_STAT);
+            if (BackendMng.HasInstance) Analytics.Log("fire", "stat", d.PotentialSum / (float)Def.MAX_STAT);
         });
     }
 

@@ -38,7 +38,7 @@ public sealed class ShopReceiver(PanelShop? shop) : IProductReceiver
     public void Delivered(DataIAP product, bool limitTaken)
     {
         Toast.inst.Show(Bought.LocalizeFormat(product.key.Localize()));
-        BackendMng.inst.Log("iap_reward", "key", product.key);
+        Analytics.Log("iap_reward", "key", product.key);
         if (limitTaken) shop?.Init();
     }
 }
