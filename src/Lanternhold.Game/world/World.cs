@@ -67,6 +67,8 @@ public sealed partial class World : Component
         UserHooks.SpawnMemberUnit = m => inst?.Instantiate_WorldMember(m);
         UserHooks.DespawnMemberUnit = m => inst?.Destroy_WorldMember(m);
         UserHooks.SetStage = s => { if (inst is { } w) w.stage = s; };
+        // A member hired at rest has no unit that would say so, and a fired one leaves none behind.
+        User.inst.RosterChanged += OnChangeRoster;
         pool_floating?.Init();
         for (var i = 0; i < AOEDD_POOL; i++)
         {
@@ -89,6 +91,7 @@ public sealed partial class World : Component
 
     protected override void OnDestroy()
     {
+        if (User.HasInstance) User.inst.RosterChanged -= OnChangeRoster;
         if (current != this) return;
         current = null;
         DataHooks.WorldBuff = () => null;

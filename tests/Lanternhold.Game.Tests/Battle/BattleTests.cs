@@ -188,6 +188,28 @@ public class BattleTests : WorldFixture
         Assert.Equal(before, World.buff.atk);
     }
 
+    [Theory]
+    [InlineData(RosterState.REST)]
+    [InlineData(RosterState.BATTLE)]
+    public void A_hired_or_fired_member_s_skills_join_or_leave_the_world_bonus(RosterState state)
+    {
+        Hire(2);
+        Start();
+        string Bonus() => System.Text.Json.JsonSerializer.Serialize(World.buff, RecordJson.Options);
+        string Expected() => System.Text.Json.JsonSerializer.Serialize(
+            record.members.SelectMany(m => m.skills).Aggregate(new DataStats(), (sum, k) => sum + DataStats.FromSkill(k)),
+            RecordJson.Options);
+        var hired = DataMember.MakeRandom(2);
+        hired.skills.Add(DataSkill.MakeRandom());
+        hired.state = state;
+        User.inst.AddMember(hired);
+        Host.Step();
+        Assert.Equal(Expected(), Bonus());
+        User.inst.RemoveMember(hired);
+        Host.Step();
+        Assert.Equal(Expected(), Bonus());
+    }
+
     [Fact]
     public void An_eleventh_world_bonus_drops_the_earliest()
     {
