@@ -67,6 +67,7 @@ public sealed partial class World : Component
         UserHooks.SpawnMemberUnit = m => inst?.Instantiate_WorldMember(m);
         UserHooks.DespawnMemberUnit = m => inst?.Destroy_WorldMember(m);
         UserHooks.SetStage = s => { if (inst is { } w) w.stage = s; };
+        UserHooks.AddWorldBuff = (buff, minutes) => inst?.AddBuff(minutes, buff);
         // A member hired at rest has no unit that would say so, and a fired one leaves none behind.
         User.inst.RosterChanged += OnChangeRoster;
         pool_floating?.Init();
@@ -98,6 +99,7 @@ public sealed partial class World : Component
         UserHooks.SpawnMemberUnit = _ => { };
         UserHooks.DespawnMemberUnit = _ => { };
         UserHooks.SetStage = _ => { };
+        UserHooks.AddWorldBuff = (_, _) => { };
     }
 
     /// <summary>Builds the pickups, the enemies and the member units, then enters the player's stage.</summary>

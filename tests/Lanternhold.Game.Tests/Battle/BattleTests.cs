@@ -211,6 +211,19 @@ public class BattleTests : WorldFixture
     }
 
     [Fact]
+    public void The_day_change_s_battle_bonus_reaches_the_world_for_its_researched_minutes()
+    {
+        Hire(1);
+        Start();
+        record.upgrade[Def.up_buff] = new RunUpgrade { key = Def.up_buff, level = 1 };
+        Def.ResearchLevel = t => record.upgrade.TryGetValue(t, out var r) ? r.level : 0;
+        Assert.True(Def.BUFF > 0);
+        User.inst.OnDayChanged();
+        var added = Assert.Single(World.worldBuffs);
+        Assert.Equal(Host.Director.Time.Now.AddMinutes(Def.BUFF), added.Key);
+    }
+
+    [Fact]
     public void An_eleventh_world_bonus_drops_the_earliest()
     {
         Hire(1);

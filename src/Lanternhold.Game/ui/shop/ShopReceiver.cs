@@ -1,4 +1,3 @@
-using Lanternhold.Game.Backend;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
