@@ -44,7 +44,7 @@ public sealed class AdsMng : SceneSingleton<AdsMng>
         if (User.HasData)
         {
             var data = User.data;
-            if (data.dt_ads.GetChance(COOL_CHARGE, MAX_CHANCE) == 1) BackendMng.inst.Log("Ads_X");
+            if (data.dt_ads.GetChance(COOL_CHARGE, MAX_CHANCE) == 1) Analytics.Log("Ads_X");
             data.dt_ads = data.dt_ads.GetTimeUsedChance(COOL_CHARGE, MAX_CHANCE);
         }
         var current = ad;

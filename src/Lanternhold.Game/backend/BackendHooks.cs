@@ -10,13 +10,10 @@ public static class BackendHooks
 {
     public static void Connect()
     {
-        DataHooks.Analytics = e => BackendMng.inst.Log(e);
+        Analytics.Sink = (e, pairs, timed) => BackendMng.inst.Write(e, pairs, timed);
         DataHooks.ServerLog = (key, value) => NetworkMng.inst.Log(key, value);
         DataHooks.CrashKey = (key, value) => BackendMng.inst.LogE(key + " = " + value);
         DataHooks.CrashLine = line => BackendMng.inst.LogE(line);
-        UserHooks.LogNumber = (e, key, value) => BackendMng.inst.Log(e, key, value);
-        UserHooks.LogText = (e, key, value) => BackendMng.inst.Log(e, key, value);
-        UserHooks.LogTexts = (e, key1, value1, key2, value2) => BackendMng.inst.Log(e, key1, value1, key2, value2);
         UserHooks.RequestRename = (name, done) =>
             NetworkMng.inst.Req(Routes.ChangeName, _ => done(true), [new(Fields.NewName, name)], isCount: true);
         ConnectRecord();

@@ -18,19 +18,16 @@ public sealed partial class BackendMng
 
     public void UnsubscribeTopic(string topic) => Topics.Remove(topic);
 
-    public void Log(string e) => Analytics(e);
-
-    public void Log(string e, string key, int value) => Analytics(e, key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void Log(string e, string key, float value) => Analytics(e, key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void Log(string e, string key, string value) => Analytics(e, key, value, "time", Stamp());
-
-    public void Log(string e, string key1, string value1, string key2, string value2) =>
-        Analytics(e, key1, value1, key2, value2, "time", Stamp());
-
-    public void Log(string e, string key1, string value1, string key2, string value2, string key3, string value3) =>
-        Analytics(e, key1, value1, key2, value2, key3, value3, "time", Stamp());
+    /// <summary>
+    /// Writes one analytics event (the sink of <see cref="Toolkit.Analytics"/>), with the current local time as "time"
+    /// when <paramref name="timed"/>. Nothing is written in the development environment.
+    /// </summary>
+    public void Write(string e, string[] pairs, bool timed)
+    {
+        if (Development) return;
+        analytics ??= Open(AnalyticsFile);
+        analytics?.Write(Toolkit.Analytics.Line(e, timed ? [.. pairs, "time", Stamp()] : pairs));
+    }
 
     /// <summary>Adds an exception to the crash log.</summary>
     public void LogE(Exception ex) => LogE(ex.GetType().Name + ": " + ex.Message);
@@ -46,15 +43,6 @@ public sealed partial class BackendMng
     bool Development => Director?.Platform.IsDevelopment ?? true;
 
     static string Stamp() => TimeEx.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-
-    void Analytics(string e, params string[] pairs)
-    {
-        if (Development) return;
-        analytics ??= Open(AnalyticsFile);
-        var line = new System.Text.StringBuilder(e);
-        for (var i = 0; i + 1 < pairs.Length; i += 2) line.Append(' ').Append(pairs[i]).Append('=').Append(pairs[i + 1]);
-        analytics?.Write(line.ToString());
-    }
 
     LocalLog? Open(string name) =>
         Director?.Platform.DataFolder is { Length: > 0 } folder ? new LocalLog(Path.Combine(folder, "logs", name)) : null;

@@ -25,9 +25,6 @@ public static partial class DataHooks
     /// <summary>A member's equipment changed: the row bound to this very member redraws.</summary>
     public static Action<DataMember> EquipmentChanged { get; set; } = _ => { };
 
-    /// <summary>A member was dismissed: the member window closes.</summary>
-    public static Action<DataMember> Fired { get; set; } = _ => { };
-
     /// <summary>A member dealt damage (the Chaos score counts it while that mode runs).</summary>
     public static Action<DataMember, int> DamageDealt { get; set; } = (_, _) => { };
 
@@ -47,7 +44,6 @@ public static partial class DataHooks
         AutoStamina = () => false;
         WorldBuff = () => null;
         EquipmentChanged = _ => { };
-        Fired = _ => { };
         DamageDealt = (_, _) => { };
         StoredState = _ => null;
         StoredHpCap = _ => null;

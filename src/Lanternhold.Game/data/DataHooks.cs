@@ -14,9 +14,6 @@ public static partial class DataHooks
     /// <summary>A short notice on screen.</summary>
     public static Action<string> Notice { get; set; } = _ => { };
 
-    /// <summary>An analytics event by name.</summary>
-    public static Action<string> Analytics { get; set; } = _ => { };
-
     /// <summary>A line for the server's log route, under a key.</summary>
     public static Action<string, string> ServerLog { get; set; } = (_, _) => { };
 
@@ -43,7 +40,7 @@ public static partial class DataHooks
     {
         IsMobile = false;
         Notice = _ => { };
-        Analytics = _ => { };
+        Analytics.Reset();
         ServerLog = (_, _) => { };
         CrashKey = (_, _) => { };
         CrashLine = Ambient.LogError;

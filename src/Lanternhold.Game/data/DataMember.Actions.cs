@@ -40,7 +40,6 @@ public partial class DataMember
             equips[i] = null;
         }
         DataHooks.RemoveMember(this);
-        DataHooks.Fired(this);
     }
 
     /// <summary>hp_cur moved by <paramref name="value"/>, kept within 0 and the maximum.</summary>

@@ -81,7 +81,7 @@ public partial class DataMember
         DataHooks.AddDia(-Def.STAMINA_REFILL_DIA);
         DataHooks.Notice("RECOVERED_AUTO".LocalizeFormat(FullName));
         st = Def.STAMINA_MAX;
-        DataHooks.Analytics("recovery_auto");
+        Analytics.Log("recovery_auto");
         return true;
     }
 

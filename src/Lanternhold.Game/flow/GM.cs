@@ -70,7 +70,7 @@ public sealed partial class GM : SceneSingleton<GM>
     /// <summary>Back to the title scene, with the loading overlay cleared.</summary>
     public void Restart()
     {
-        UserHooks.LogNumber("restart", "sec", sec);
+        Analytics.Log("restart", "sec", sec);
         NetworkMng.inst.cnt_loading = 0;
         Director?.LoadScene("title");
     }

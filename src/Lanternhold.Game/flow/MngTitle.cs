@@ -177,14 +177,13 @@ public sealed partial class MngTitle : Component
     /// <summary>The start button: to "main", or first to the terms on a Korean device that has not yet agreed.</summary>
     public void OnClick_Start()
     {
-        var backend = BackendMng.inst;
-        backend.Log("onclick_start");
+        Analytics.Log("onclick_start");
         StopAllSequences();
         if (txt_autoStart != null) txt_autoStart.Text = "";
         var korean = LanguageCodes.FromCode(Director!.Platform.SystemLanguage) == Language.Korean;
         if (Ambient.Prefs.GetInt(PrefTerm, 0) != 0 || !korean)
         {
-            backend.Log("go_to_main");
+            Analytics.Log("go_to_main");
             Director.LoadScene(MainScene);
             return;
         }
@@ -194,7 +193,7 @@ public sealed partial class MngTitle : Component
         {
             Ambient.Prefs.SetInt(PrefTerm, 1);
             Ambient.Prefs.Save();
-            BackendMng.inst.Log("term_ok");
+            Analytics.Log("term_ok");
             Director.LoadScene(MainScene);
         });
     }
@@ -205,7 +204,7 @@ public sealed partial class MngTitle : Component
         _countWake++;
         if (_countWake <= WakeTaps) return;
         reporter?.SetActive(true);
-        BackendMng.inst.Log("wake_reporter", "count", _countWake);
+        Analytics.Log("wake_reporter", "count", _countWake);
     }
 
     /// <summary>The retry button under a failure: the title comes again, and with it a new attempt.</summary>

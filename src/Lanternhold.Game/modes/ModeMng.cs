@@ -59,7 +59,7 @@ public abstract partial class ModeMng : Component
                 if (r != MessageBoxResult.OK) return;
                 modeRow.Refill();
                 Ask?.RefreshChance();
-                if (modeRow.chargeEvent.Length > 0) DataHooks.Analytics(modeRow.chargeEvent);
+                if (modeRow.chargeEvent.Length > 0) Analytics.Log(modeRow.chargeEvent);
             });
     }
 

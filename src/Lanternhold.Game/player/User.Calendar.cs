@@ -46,7 +46,7 @@ public sealed partial class User
             UserHooks.QueueReward("up_exp".Localize(), "exp", Def.EXP);
         }
         PayOwnedProducts(TimeEx.ToDateTime(data.lastLogin));
-        UserHooks.LogNumber("attendance", "day", data.attendance);
+        Analytics.Log("attendance", "day", data.attendance);
         DayChanged?.Invoke();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class User
         if ((long)data.dia + value < 0)
         {
             var name = data.name ?? "";
-            UserHooks.LogText("bug_dia", "name", name);
+            Analytics.Log("bug_dia", "name", name);
             DataHooks.CrashLine("bug dia who? " + name);
         }
         data.dia = Saturating.Add(data.dia, value);

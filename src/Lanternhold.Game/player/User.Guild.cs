@@ -38,7 +38,7 @@ public sealed partial class User
         if (lv % RatingEvery == 0 && !Common_StarRating.DidRate) Common_StarRating.Show();
         if (lv == Def.UNLOCK_ARENA) ShowUnlockGuide(ArenaGuide);
         else if (lv == Def.UNLOCK_CHAOS) ShowUnlockGuide(ChaosGuide);
-        UserHooks.LogNumber("level", "lv", lv);
+        Analytics.Log("level", "lv", lv);
     }
 
     /// <summary>The guide points at the map button until the stage list is opened; the world tab lights up.</summary>
@@ -58,6 +58,6 @@ public sealed partial class User
     {
         data.tut = -1;
         ListenDB();
-        UserHooks.LogNumber("finish_tutorial", "sec", UserHooks.PlaySeconds());
+        Analytics.Log("finish_tutorial", "sec", UserHooks.PlaySeconds());
     }
 }

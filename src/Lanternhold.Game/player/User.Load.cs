@@ -194,6 +194,6 @@ public sealed partial class User
         UserHooks.QueueReward(OfflineExpTitle.Localize(), "", exp);
         foreach (var m in data.members)
             if (m.state == RosterState.BATTLE) m.AddExp(exp);
-        UserHooks.LogNumber("offline", "time", minutes);
+        Analytics.Log("offline", "time", minutes);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class User
                 GetEquipment(count);
                 break;
         }
-        UserHooks.LogText("get_reward", r.type, count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Analytics.Log("get_reward", r.type, count.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     void GetEquipment(int count)
@@ -117,7 +117,7 @@ public sealed partial class User
     public void SetWave(int w)
     {
         PutWave(w);
-        UserHooks.LogNumber("set_wave", "wave", w);
+        Analytics.Log("set_wave", "wave", w);
     }
 
     void PutWave(int w)

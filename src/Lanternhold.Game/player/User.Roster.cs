@@ -10,7 +10,7 @@ public sealed partial class User
     /// <summary>Hires a member: onto the roster, its unit onto the map.</summary>
     public void AddMember(DataMember m)
     {
-        DataHooks.Analytics("addMember");
+        Analytics.Log("addMember");
         data.members.Add(m);
         UserHooks.SpawnMemberUnit(m);
         RosterChanged?.Invoke();
@@ -19,7 +19,7 @@ public sealed partial class User
     /// <summary>Takes a member off the map and the roster.</summary>
     public void RemoveMember(DataMember m)
     {
-        DataHooks.Analytics("removeMember");
+        Analytics.Log("removeMember");
         UserHooks.DespawnMemberUnit(m);
         data.members.Remove(m);
         RosterChanged?.Invoke();

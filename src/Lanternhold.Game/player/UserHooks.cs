@@ -58,15 +58,6 @@ public static class UserHooks
     /// <summary>The game manager's running second counter.</summary>
     public static Func<int> PlaySeconds { get; set; } = () => 0;
 
-    /// <summary>An analytics event with one whole-number parameter.</summary>
-    public static Action<string, string, int> LogNumber { get; set; } = (_, _, _) => { };
-
-    /// <summary>An analytics event with one text parameter (the backend adds the local time).</summary>
-    public static Action<string, string, string> LogText { get; set; } = (_, _, _) => { };
-
-    /// <summary>An analytics event with two text parameters (the backend adds the local time).</summary>
-    public static Action<string, string, string, string, string> LogTexts { get; set; } = (_, _, _, _, _) => { };
-
     /// <summary>
     /// Asks the server to rename the guild; the callback gets true on success. A refusal is the request service's to
     /// show; it answers false or not at all.
@@ -130,9 +121,6 @@ public static class UserHooks
         StageWindow = () => null;
         ListenAccount = () => { };
         PlaySeconds = () => 0;
-        LogNumber = (_, _, _) => { };
-        LogText = (_, _, _) => { };
-        LogTexts = (_, _, _, _, _) => { };
         RequestRename = (_, _) => { };
         AccountId = () => null;
         NewEmblem = GuildEmblem.MakeNewEmblemString;

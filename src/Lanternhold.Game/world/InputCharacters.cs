@@ -52,11 +52,20 @@ public sealed class InputCharacters : Component
         return root is not Um { pn_world: { } panel } || panel.Node.ActiveInHierarchy;
     }
 
-    protected override void OnCreate() => inst = this;
+    protected override void OnCreate()
+    {
+        inst = this;
+        // The world panel keeps a member's detail while it is dragged; a swipe does nothing while the map holds a pick.
+        PanelWorld.IsDraggingMember = () => inst?.member != null;
+        SwipeAndDoSomething.MapHoldsUnit = () => inst?.sel != null;
+    }
 
     protected override void OnDestroy()
     {
-        if (current == this) current = null;
+        if (current != this) return;
+        current = null;
+        PanelWorld.IsDraggingMember = () => false;
+        SwipeAndDoSomething.MapHoldsUnit = () => false;
     }
 
     protected override void OnUpdate()

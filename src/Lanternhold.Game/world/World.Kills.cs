@@ -81,7 +81,7 @@ public sealed partial class World
         }
         Toast.inst.Show(WipedOutNotice.Localize());
         PrevStage();
-        UserHooks.LogNumber("died_all", "level", User.data.lv);
+        Analytics.Log("died_all", "level", User.data.lv);
     }
 
     /// <summary>A unit stands again: a later fall is a new one.</summary>
@@ -117,7 +117,7 @@ public sealed partial class World
             {
                 Toast.inst.Show(TimeOutNotice.Localize());
                 PrevStage();
-                DataHooks.Analytics("FreezingWave");
+                Analytics.Log("FreezingWave");
             }
             ShowLimit();
         }

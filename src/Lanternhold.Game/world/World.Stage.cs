@@ -60,7 +60,7 @@ public sealed partial class World
         Clear();
         StopWave();
         co_wave = StartSequence(Co_Wave());
-        UserHooks.LogNumber("wave", "wave", where);
+        Analytics.Log("wave", "wave", where);
     }
 
     void StopWave()

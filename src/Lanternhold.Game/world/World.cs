@@ -67,6 +67,9 @@ public sealed partial class World : Component
         UserHooks.SpawnMemberUnit = m => inst?.Instantiate_WorldMember(m);
         UserHooks.DespawnMemberUnit = m => inst?.Destroy_WorldMember(m);
         UserHooks.SetStage = s => { if (inst is { } w) w.stage = s; };
+        UserHooks.AddWorldBuff = (buff, minutes) => inst?.AddBuff(minutes, buff);
+        // A member hired at rest has no unit that would say so, and a fired one leaves none behind.
+        User.inst.RosterChanged += OnChangeRoster;
         pool_floating?.Init();
         for (var i = 0; i < AOEDD_POOL; i++)
         {
@@ -89,12 +92,14 @@ public sealed partial class World : Component
 
     protected override void OnDestroy()
     {
+        if (User.HasInstance) User.inst.RosterChanged -= OnChangeRoster;
         if (current != this) return;
         current = null;
         DataHooks.WorldBuff = () => null;
         UserHooks.SpawnMemberUnit = _ => { };
         UserHooks.DespawnMemberUnit = _ => { };
         UserHooks.SetStage = _ => { };
+        UserHooks.AddWorldBuff = (_, _) => { };
     }
 
     /// <summary>Builds the pickups, the enemies and the member units, then enters the player's stage.</summary>

@@ -1,20 +1,22 @@
 using Lanternhold.Game.Backend;
 using Lanternhold.Game.Tests.Toolkit;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Backend;
 
 public class LogTests : ToolkitFixture
 {
-    string Analytics => Path.Combine(Host.DataFolder, "logs", BackendMng.AnalyticsFile);
+    string AnalyticsPath => Path.Combine(Host.DataFolder, "logs", BackendMng.AnalyticsFile);
+
+    public LogTests() => BackendHooks.Connect();
 
     [Fact]
     public void Events_go_to_the_local_file_with_the_time_only_for_text_values()
     {
-        var backend = BackendMng.inst;
-        backend.Log("level", "lv", 3);
-        backend.Log("coupon", "key", "spring");
-        backend.LogE("something broke");
-        var lines = File.ReadAllLines(Analytics);
+        Analytics.Log("level", "lv", 3);
+        Analytics.Log("coupon", "key", "spring");
+        BackendMng.inst.LogE("something broke");
+        var lines = File.ReadAllLines(AnalyticsPath);
         Assert.EndsWith("level lv=3", lines[0]);
         Assert.Contains("coupon key=spring time=", lines[1]);
         Assert.Contains("something broke", File.ReadAllText(Path.Combine(Host.DataFolder, "logs", BackendMng.CrashFile)));
@@ -24,7 +26,7 @@ public class LogTests : ToolkitFixture
     public void Nothing_is_written_in_the_development_environment()
     {
         Host.Platform.IsDevelopment = true;
-        BackendMng.inst.Log("level", "lv", 3);
+        Analytics.Log("level", "lv", 3);
         BackendMng.inst.LogE("x");
         Assert.False(Directory.Exists(Path.Combine(Host.DataFolder, "logs")));
     }

@@ -92,8 +92,7 @@ public class BattleTests : WorldFixture
     public void A_wave_that_outlasts_its_time_limit_goes_back_one_block_with_a_keyless_event()
     {
         var events = new List<string>();
-        DataHooks.Analytics = events.Add;
-        UserHooks.LogText = (e, k, v) => events.Add($"{e} {k}={v}");
+        Analytics.Sink = (e, pairs, _) => events.Add(Analytics.Line(e, pairs));
         Hire(2, state: RosterState.REST);
         Start(wave: 57, highestWave: 80);
         Host.Run(Map.LIMIT_TIME - 0.5f);
@@ -101,7 +100,7 @@ public class BattleTests : WorldFixture
         Host.Run(2);
         Assert.Equal(40, record.wave);
         Assert.Single(Notices(), Map.TimeOutNotice.Localize());
-        Assert.Equal(["FreezingWave"], events);
+        Assert.Equal(["set_wave wave=40", "wave wave=40", "FreezingWave"], events);
     }
 
     [Fact]
@@ -200,6 +199,41 @@ public class BattleTests : WorldFixture
         Assert.Equal(before + 10, World.buff.atk);
         World.RemoveExpiredBuffs(Host.Director.Time.Now.AddMinutes(31));
         Assert.Equal(before, World.buff.atk);
+    }
+
+    [Theory]
+    [InlineData(RosterState.REST)]
+    [InlineData(RosterState.BATTLE)]
+    public void A_hired_or_fired_member_s_skills_join_or_leave_the_world_bonus(RosterState state)
+    {
+        Hire(2);
+        Start();
+        string Bonus() => System.Text.Json.JsonSerializer.Serialize(World.buff, RecordJson.Options);
+        string Expected() => System.Text.Json.JsonSerializer.Serialize(
+            record.members.SelectMany(m => m.skills).Aggregate(new DataStats(), (sum, k) => sum + DataStats.FromSkill(k)),
+            RecordJson.Options);
+        var hired = DataMember.MakeRandom(2);
+        hired.skills.Add(DataSkill.MakeRandom());
+        hired.state = state;
+        User.inst.AddMember(hired);
+        Host.Step();
+        Assert.Equal(Expected(), Bonus());
+        User.inst.RemoveMember(hired);
+        Host.Step();
+        Assert.Equal(Expected(), Bonus());
+    }
+
+    [Fact]
+    public void The_day_change_s_battle_bonus_reaches_the_world_for_its_researched_minutes()
+    {
+        Hire(1);
+        Start();
+        record.upgrade[Def.up_buff] = new RunUpgrade { key = Def.up_buff, level = 1 };
+        Def.ResearchLevel = t => record.upgrade.TryGetValue(t, out var r) ? r.level : 0;
+        Assert.True(Def.BUFF > 0);
+        User.inst.OnDayChanged();
+        var added = Assert.Single(World.worldBuffs);
+        Assert.Equal(Host.Director.Time.Now.AddMinutes(Def.BUFF), added.Key);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Ui;
 using Lanternhold.Game.WorldMap;
 
 namespace Lanternhold.Game.Tests.Battle;
@@ -7,15 +8,22 @@ namespace Lanternhold.Game.Tests.Battle;
 /// <summary>The map by real pointer input: dragging a member, the double tap, loot underfoot.</summary>
 public class MapTouchTests : WorldFixture
 {
-    [Fact]
-    public void Dragging_a_member_sends_it_walking_to_where_the_pointer_let_go()
+    /// <summary>One member on an empty field, standing at <paramref name="x"/>.</summary>
+    WorldMember LoneUnitAt(float x)
     {
         var guild = Hire(1);
         Start();
         World.Clear();
         var unit = UnitOf(guild[0]);
-        unit.Node.Position = new Vector3(-100, 0, 0);
+        unit.Node.Position = new Vector3(x, 0, 0);
         Host.Step();
+        return unit;
+    }
+
+    [Fact]
+    public void Dragging_a_member_sends_it_walking_to_where_the_pointer_let_go()
+    {
+        var unit = LoneUnitAt(-100);
         var from = CanvasPointOf(unit.Node);
         var to = from + new Vector2(160, 60);
         Host.Drag(from, to, steps: 8);
@@ -23,6 +31,30 @@ public class MapTouchTests : WorldFixture
         Assert.Equal(to, CanvasPointOf(unit.Node) + new Vector2(unit.dest.X - unit.Node.Position.X, unit.dest.Y - unit.Node.Position.Y), new Vec2Close());
         Host.RunUntil(() => unit.state != MemberState.ORDER, maxSeconds: 30);
         Assert.True(Vector2.Distance(to, CanvasPointOf(unit.Node)) <= WorldMember.ARRIVE + 1);
+    }
+
+    [Fact]
+    public void A_member_dragged_across_the_screen_is_no_swipe_and_keeps_the_member_detail()
+    {
+        var unit = LoneUnitAt(-200);
+        var swipe = Canvas.CreateChild("swipe").Add<SwipeAndDoSomething>();
+        var swiped = 0;
+        swipe.onEndLeft.Add(() => swiped++);
+        swipe.onEndRight.Add(() => swiped++);
+        Host.Step();
+        var from = CanvasPointOf(unit.Node);
+        var to = from + new Vector2(300, 0);
+        Host.Press(from);
+        for (var i = 1; i <= 8; i++) Host.Move(Vector2.Lerp(from, to, i / 8f));
+        Assert.True(PanelWorld.IsDraggingMember());
+        Host.Release(to);
+        Assert.Equal(0, swiped);
+        Assert.Equal(MemberState.ORDER, unit.state);
+        // The same stroke over empty ground is a swipe.
+        Host.Step(1);
+        Host.Drag(new Vector2(-150, -500), new Vector2(150, -500), steps: 8);
+        Assert.Equal(1, swiped);
+        Assert.False(PanelWorld.IsDraggingMember());
     }
 
     [Fact]

@@ -148,12 +148,9 @@ public class MemberActionTests : DataFixture
         m.equips[0] = Owned(sword);
         m.equips[1] = new DataItem();
         DataHooks.RemoveMember = x => roster.Remove(x);
-        DataMember? closed = null;
-        DataHooks.Fired = x => closed = x;
         m.Fire();
         Assert.Single(inventory);
         Assert.Empty(roster);
-        Assert.Same(m, closed);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Tests.Data;
 
@@ -71,7 +72,7 @@ public class MemberGrowthTests : DataFixture
         var taken = 0;
         DataHooks.AddDia = d => taken += d;
         var events = new List<string>();
-        DataHooks.Analytics = events.Add;
+        Analytics.Sink = (e, pairs, _) => events.Add(Analytics.Line(e, pairs));
         var left = Script(roll < 0 ? [] : [roll]);
         var m = Member(lv: 1);
         m.nick = "Bram";

@@ -33,8 +33,7 @@ public class MissionTests : ModesFixture
         var exp = record.guild_exp;
         var d = Mission.missions[0];
         var events = new List<string>();
-        UserHooks.LogTexts = (e, k1, v1, k2, v2) => events.Add($"{e} {k1}={v1} {k2}={v2}");
-        UserHooks.LogText = (e, k, v) => events.Add($"{e} {k}={v}");
+        Analytics.Sink = (e, pairs, _) => events.Add(Analytics.Line(e, pairs));
         Enter(0, fromStages: true);
         // One start event carries both the tickets left and the level.
         Assert.Equal([$"mission chance=7 level={d.level}"], events);

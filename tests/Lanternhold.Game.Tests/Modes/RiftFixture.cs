@@ -28,9 +28,7 @@ public abstract class RiftFixture : WorldFixture
         guild = Hire(3);
         guild.AddRange(Hire(1, state: RosterState.REST));
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
-        UserHooks.LogNumber = (e, k, v) => sent.Add($"{e} {k}={v}");
-        UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
-        DataHooks.Analytics = sent.Add;
+        Analytics.Sink = (e, pairs, _) => sent.Add(Analytics.Line(e, pairs));
         guide = Host.Director.Templates.Instantiate("Prefabs/UI/Clippy", Canvas)!.Get<Clippy>()!;
         guide.Node.SetActive(false);
         UserHooks.Guide = () => guide;

@@ -40,8 +40,7 @@ public abstract class VersusFixture : ServerFixture, IDisposable
         BackendHooks.Connect();
         Assert.True(GameData.InitFromContent(Path.Combine(Host.Director.ContentRoot!, "content", "tables")));
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
-        UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
-        DataHooks.Analytics = sent.Add;
+        Analytics.Sink = (e, pairs, _) => sent.Add(Analytics.Line(e, pairs));
         Host.Director.RegisterScene("versus", s =>
         {
             MainScene.BuildMap(s);

@@ -27,7 +27,7 @@ public abstract class OnlineFixture : ServerFixture, IDisposable
         BackendHooks.Connect();
         GameData.meta = new MetaData();
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
-        UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
+        Analytics.Sink = (e, pairs, _) => sent.Add(Analytics.Line(e, pairs));
         User.data = record;
         Backend = Connect();
         SaveOwn();

@@ -22,8 +22,6 @@ public class OptionsTests : UserFixture
         Host.Step();
     }
 
-    string Analytics => Path.Combine(Host.DataFolder, "logs", BackendMng.AnalyticsFile);
-
     void Console(string command)
     {
         Host.Click(options.Node.Find("frame/body/txt_version")!);
@@ -81,8 +79,8 @@ public class OptionsTests : UserFixture
         record.lv = 4;
         Console(WindowOption.DefaultPrefix + "tuto");
         Assert.Equal(0, record.tut);
-        Assert.Contains("cheat key=tuto name=Ember", File.ReadAllText(Analytics));
-        Assert.DoesNotContain(WindowOption.DefaultPrefix, File.ReadAllText(Analytics));
+        Assert.Contains("cheat key=tuto name=Ember", sent);
+        Assert.DoesNotContain(sent, e => e.Contains(WindowOption.DefaultPrefix, StringComparison.Ordinal));
 
         WindowOption.ConsolePrefix = "lamp";
         record.tut = -1;
@@ -135,7 +133,7 @@ public class OptionsTests : UserFixture
         var before = record.ToJson();
         Assert.False(options.CheckCheatKey(WindowOption.DefaultPrefix + command));
         Assert.Equal(before, record.ToJson());
-        Assert.False(File.Exists(Analytics) && File.ReadAllText(Analytics).Contains("cheat"));
+        Assert.DoesNotContain(sent, e => e.StartsWith("cheat", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -27,8 +27,7 @@ public class ShopTests : UserFixture
         Host.Step();
     }
 
-    string Analytics => Path.Combine(Host.DataFolder, "logs", BackendMng.AnalyticsFile);
-    int Clicks(string key) => File.Exists(Analytics) ? File.ReadAllLines(Analytics).Count(l => l.Contains("iap_click key=" + key + " ")) : 0;
+    int Clicks(string key) => sent.Count(e => e == "iap_click key=" + key);
 
     UIItemIAP Card(string key) =>
         shop.Node.GetAllInChildren<UIItemIAP>(includeInactive: true).Single(c => c.data?.key == key);

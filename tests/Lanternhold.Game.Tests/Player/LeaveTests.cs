@@ -1,5 +1,6 @@
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
+using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Tests.Player;
 
@@ -29,6 +30,25 @@ public class LeaveTests : LoadFixture
         // A second request while waiting starts nothing new.
         Assert.True(User.Leave(Quit));
         Assert.Single(saves);
+    }
+
+    [Fact]
+    public void The_options_quit_button_leaves_the_same_way_and_waits_for_the_server()
+    {
+        Loaded();
+        Hold = true;
+        var node = WindowOption.Build();
+        Canvas.AddChild(node);
+        var options = node.Get<WindowOption>()!;
+        options.Init();
+        options.Show();
+        Host.Step();
+        Host.Click(options.Node.Find("frame/body/btn_quit")!);
+        Assert.Null(Sent(Assert.Single(saves)).device);
+        Host.Run(1);
+        Assert.False(Host.Platform.QuitRequested);
+        Host.Run(User.LeaveWaitSeconds);
+        Assert.True(BoxShows(User.LeaveUnsaved.LocalizeFormat(User.SaveNoAnswer.Localize())));
     }
 
     [Fact]

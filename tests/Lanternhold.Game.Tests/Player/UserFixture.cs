@@ -21,10 +21,8 @@ public abstract class UserFixture : SceneFixture, IDisposable
         UserHooks.Reset();
         GameData.meta = new MetaData();
         Def.ResearchLevel = null;
-        DataHooks.Analytics = e => sent.Add(e);
+        Analytics.Sink = (e, pairs, _) => sent.Add(Analytics.Line(e, pairs));
         DataHooks.CrashLine = line => sent.Add("crash " + line);
-        UserHooks.LogNumber = (e, k, v) => sent.Add($"{e} {k}={v}");
-        UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
         UserHooks.MenuAlarm = tab => sent.Add("alarm " + tab);
         UserHooks.ReportGoal = (type, n) => sent.Add($"goal {type} {n}");

@@ -26,9 +26,7 @@ public abstract class QuestFixture : SceneFixture, IDisposable
         DataHooks.Reset();
         UserHooks.Reset();
         Assert.True(GameData.InitFromContent(DataFixture.TablesFolder));
-        UserHooks.LogNumber = (e, k, v) => sent.Add($"{e} {k}={v}");
-        UserHooks.LogText = (e, k, v) => sent.Add($"{e} {k}={v}");
-        DataHooks.Analytics = sent.Add;
+        Analytics.Sink = (e, pairs, _) => sent.Add(Analytics.Line(e, pairs));
         UserHooks.QueueReward = (title, type, n) => sent.Add($"reward {title}|{type}|{n}");
         foreach (var type in GameData.meta.upgrade.Values.Select(r => r.type).Distinct())
             record.upgrade[type] = RunUpgrade.Construct(type);

@@ -87,6 +87,6 @@ public sealed partial class ArenaMng : VersusMng
         var line = ((isWin ? "CHATS_WIN_BLACKSANDS_" : "CHATS_LOSE_BLACKSANDS_") + RivalLines.Random(0).ToString(CultureInfo.InvariantCulture)).Localize();
         var picture = (isWin ? "Illust/illust_rival_smile" : "Illust/illust_rival_sad").GetAsset<Engine.Drawing.Sprite>();
         (UmCore.inst as Um)?.pn_speak?.Show(line, picture, false);
-        if (isWin) UserHooks.LogText("WinToRival", "id", User.data.name ?? "");
+        if (isWin) Analytics.Log("WinToRival", "id", User.data.name ?? "");
     }
 }

@@ -57,7 +57,7 @@ public abstract partial class VersusMng : ModeMng
         NetworkMng.inst.Req(Rules.Route, Matched,
             [new(Fields.Id, UserHooks.AccountId() ?? ""), new(Fields.Mmr, Score(d).ToString(System.Globalization.CultureInfo.InvariantCulture)),
                 new(Fields.Name, d.name ?? "")], true);
-        UserHooks.LogNumber(Rules.TryEvent, "level", d.lv);
+        Analytics.Log(Rules.TryEvent, "level", d.lv);
     }
 
     /// <summary>What a start adds before the request (the Arena's daily record).</summary>

@@ -86,7 +86,7 @@ public sealed partial class ChaosMng : ModeMng
         Field?.Show();
         StopAllSequences();
         StartSequence(Co_Wave());
-        UserHooks.LogNumber("chaos", "level", User.data.lv);
+        Analytics.Log("chaos", "level", User.data.lv);
     }
 
     IEnumerator<Wait> Co_Wave()

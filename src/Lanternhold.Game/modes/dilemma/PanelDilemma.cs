@@ -142,7 +142,7 @@ public sealed partial class PanelDilemma : UIWindow
     void Answered(string answer)
     {
         ESC();
-        UserHooks.LogText("dilemma_answer", "answer", answer);
+        Analytics.Log("dilemma_answer", "answer", answer);
     }
 
     /// <summary>Closes without answering; the offer on the world panel goes as well.</summary>

@@ -103,7 +103,7 @@ public sealed partial class MissionMng : ModeMng
         }
         pn_mission?.Show();
         StartSequence(Co_Spawn(d));
-        UserHooks.LogTexts("mission", "chance", chance.ToString(CultureInfo.InvariantCulture),
+        Analytics.Log("mission", "chance", chance.ToString(CultureInfo.InvariantCulture),
             "level", d.level.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -137,12 +137,12 @@ public sealed partial class MissionMng : ModeMng
             User.inst.AddExp(d.level + 1);
             Reward(RewardTitle.Localize(), "gold", d.reward);
             Reward(RewardTitle.Localize(), "exp", d.level + 1);
-            UserHooks.LogNumber("MissionClear", "lv", d.level);
+            Analytics.Log("MissionClear", "lv", d.level);
         }
         else HideAllUnits();
         StopAllSequences();
         pn_mission?.ShowResult(isWin);
-        if (chance <= 0) DataHooks.Analytics("mission_X");
+        if (chance <= 0) Analytics.Log("mission_X");
     }
 
     /// <summary>Back to normal play from the result (the mission window's close), once per run.</summary>

@@ -82,7 +82,7 @@ public sealed partial class PanelPlaces : UIWindow
         User.inst.AddDia(-ChargePrice);
         Data.metAt = DateTime.MinValue;
         RenewTimer();
-        DataHooks.Analytics("visit_charge");
+        Analytics.Log("visit_charge");
     }
 
     /// <summary>A visit to a place drawn at random.</summary>
@@ -99,7 +99,7 @@ public sealed partial class PanelPlaces : UIWindow
         var e = candidates.SampleByChance(c => c.chance, candidates.Sum(c => c.chance));
         if (e != null) Tell(e, place);
         User.inst.RecordAccrued("place", 1);
-        UserHooks.LogNumber("visit", "key", key);
+        Analytics.Log("visit", "key", key);
     }
 
     static void Tell(TownEvent e, string place)

@@ -87,7 +87,7 @@ public sealed partial class PanelEnhance : UIWindow
         ItemWorkbench.inst.Attempt(slot, () => TryEnhance(item));
         User.inst.RecordAccrued("enhance", 1);
         if (BackendMng.HasInstance)
-            BackendMng.inst.Log("enhance", "key", item.key, "ehc", before.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Analytics.Log("enhance", "key", item.key, "ehc", before.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 "rare", item.rare.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 

@@ -90,7 +90,7 @@ public sealed partial class PanelManaEnhance : UIWindow
         ItemWorkbench.inst.Attempt(slot, () => TryInject(item, grade));
         User.inst.RecordAccrued("enhance", 1);
         if (BackendMng.HasInstance)
-            BackendMng.inst.Log("enhance_mana", "lv", item.Meta.lv.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Analytics.Log("enhance_mana", "lv", item.Meta.lv.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 "mana", before.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 "rare", item.rare.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
-using Lanternhold.Game.Backend;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
@@ -117,7 +116,7 @@ public sealed partial class UiItemInfo : Component
     {
         var key = data?.key ?? "";
         SFXManager.inst.Play(SFXManager.inst.clip_sell);
-        if (BackendMng.HasInstance) BackendMng.inst.Log("item_sold", "key", key);
+        Analytics.Log("item_sold", "key", key);
         Toast.inst.Show("아이템을 분해하였습니다.".Localize());
         Show(null, ItemInfoShowMode.NONE, target);
         Ambient.Find<PanelInventory>()?.Refresh();

@@ -63,7 +63,7 @@ public sealed partial class UiItemMail : Engine.Scenes.Component
     {
         User.inst.GetReward(_data.mail, Title.Localize());
         box?.Claimed(_data.key);
-        BackendMng.inst.Log("mail_consume", "key", _data.key);
+        Analytics.Log("mail_consume", "key", _data.key);
         User.inst.Record("mail", 1);
         User.inst.SaveImmediately();
         if (Presence.Exists(Node)) Node.Destroy();

@@ -45,7 +45,7 @@ public partial class PanelWorld
     static void Watch(string analytics, Action reward)
     {
         AdsMng.inst.Show(reward);
-        UserHooks.LogNumber(analytics, "lv", User.data.lv);
+        Analytics.Log(analytics, "lv", User.data.lv);
     }
 
     void Reward(string name, string type, int n, Action<int> grant)

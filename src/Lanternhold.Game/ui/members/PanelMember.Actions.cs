@@ -1,4 +1,3 @@
-using Lanternhold.Game.Backend;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
@@ -55,7 +54,7 @@ public sealed partial class PanelMember
                 Toast.inst.Show("길드원의 외모가 변경되었습니다.".Localize());
                 listItem!.Init(d);
                 PanelMembers.Current?.RowOf(d)?.Init(d);
-                if (BackendMng.HasInstance) BackendMng.inst.Log("skinChange", "pot", d.PotentialSum);
+                Analytics.Log("skinChange", "pot", d.PotentialSum);
             });
     }
 
@@ -72,9 +71,8 @@ public sealed partial class PanelMember
                 if (r != MessageBoxResult.OK) return;
                 d.st = Def.STAMINA_MAX;
                 Toast.inst.Show("스태미너를 회복했습니다.".Localize());
-                if (BackendMng.HasInstance)
-                    BackendMng.inst.Log("recovery_stamina", "memberLv", d.lv.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                        "stat", d.PotentialSum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Analytics.Log("recovery_stamina", "memberLv", d.lv.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    "stat", d.PotentialSum.ToString(System.Globalization.CultureInfo.InvariantCulture));
             });
     }
 
@@ -183,7 +181,7 @@ public sealed partial class PanelMember
             else d.Fire();
             ESC();
             Ambient.Find<PanelWorld>()?.HideMemberDetail();
-            if (BackendMng.HasInstance) BackendMng.inst.Log("fire", "stat", d.PotentialSum / (float)Def.MAX_STAT);
+            Analytics.Log("fire", "stat", d.PotentialSum / (float)Def.MAX_STAT);
         });
     }
 

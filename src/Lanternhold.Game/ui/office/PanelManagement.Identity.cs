@@ -22,7 +22,7 @@ public sealed partial class PanelManagement
                 User.inst.ReqChangeName(() =>
                 {
                     User.inst.AddDia(-PriceRename);
-                    DataHooks.Analytics("change_name");
+                    Analytics.Log("change_name");
                 });
             });
 
@@ -35,7 +35,7 @@ public sealed partial class PanelManagement
                 var design = GuildEmblem.MakeNewEmblemString();
                 var preview = Prefabs.Instantiate(EmblemTemplate, Node);
                 preview?.Get<GuildEmblem>()?.Renew(design);
-                DataHooks.Analytics("change_emblem");
+                Analytics.Log("change_emblem");
                 MessageBox.inst.Show(MessageBoxType.OK, "이 디자인으로 엠블럼을 교체합니까?".Localize(), go: preview, callback: answer =>
                 {
                     if (answer != MessageBoxResult.OK) return;
@@ -68,7 +68,7 @@ public sealed partial class PanelManagement
                 Ambient.Find<PanelHead>()?.Refresh_Slogan();
                 RefreshSign();
                 prompt.Hide();
-                DataHooks.Analytics("change_slogan");
+                Analytics.Log("change_slogan");
             }, message, "Enter text...".Localize(), true);
         });
     }

@@ -69,7 +69,7 @@ public sealed partial class PanelManagement
             }
             OfficeWindows.Reveal?.ShowResult([.. Data.tempMembers]);
             User.inst.RecordAccrued(User.key_record_hire, CountPaid10);
-            DataHooks.Analytics("recruit_10");
+            Analytics.Log("recruit_10");
         });
         Refresh_Recruit();
     }
@@ -97,7 +97,7 @@ public sealed partial class PanelManagement
         Data.tempMembers.Add(r);
         OfficeWindows.ShowMember(r, arrival: true);
         User.inst.RecordAccrued(User.key_record_hire, 1);
-        DataHooks.Analytics(analytics);
+        Analytics.Log(analytics);
     }
 
     static DataMember DrawFiveStars()

@@ -49,7 +49,7 @@ public sealed partial class WindowOption
         if (!s.StartsWith(p, StringComparison.Ordinal)) return false;
         var command = s[p.Length..];
         if (!Run(command)) return false;
-        BackendMng.inst.Log("cheat", "key", command, "name", User.HasData ? User.data.name ?? "" : "");
+        Analytics.Log("cheat", "key", command, "name", User.HasData ? User.data.name ?? "" : "");
         Toast.inst.Show("!");
         User.inst.SaveImmediately();
         return true;

@@ -103,18 +103,14 @@ public sealed partial class WindowOption : UIWindow
     /// <summary>On the desktop the share sheet is the clipboard: the game's name and its store page.</summary>
     public void Btn_Share()
     {
-        BackendMng.inst.Log("share");
+        Analytics.Log("share");
         if (Ambient.Director is not { } d) return;
         d.Platform.Clipboard = "App_Name".Localize() + "\n" + Def.url_market;
         Toast.inst.Show("클립보드에 복사했습니다".Localize());
     }
 
-    public void Btn_QuitGame()
-    {
-        if (User.HasData) User.data.device = null;
-        User.inst.SaveImmediately();
-        Ambient.Director?.Platform.Quit();
-    }
+    /// <summary>Releases the account, saves and quits once the server stored it (or the player chose to quit anyway).</summary>
+    public void Btn_QuitGame() => User.inst.SaveAndQuit();
 
     public void Btn_Inquiry()
     {
@@ -147,7 +143,7 @@ public sealed partial class WindowOption : UIWindow
             d.coupons.Add(code);
             User.inst.GetReward(reward, "쿠폰 보상!".Localize());
             Common_InputField.inst.Hide();
-            BackendMng.inst.Log("coupon", "key", code);
+            Analytics.Log("coupon", "key", code);
         }
     }, "Coupon".Localize(), "Enter text...".Localize(), true);
 
@@ -168,7 +164,7 @@ public sealed partial class WindowOption : UIWindow
                 d.isFillRecommender = true;
                 User.inst.GetReward(new DataReward { type = "dia", count = 100 }, "보상!".Localize());
                 Common_InputField.inst.Hide();
-                BackendMng.inst.Log("recommender");
+                Analytics.Log("recommender");
             }, [new(Fields.Recommender, r), new(Fields.User, d.name ?? "")], isCount: true);
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class PanelRepay : UIWindow
             BackendMng.inst.Set(Protocol.Nodes.Of(Protocol.Nodes.Repay, account),
                 [KeyValuePair.Create(Protocol.Fields.Value, d.repayW.ToString(CultureInfo.InvariantCulture))]);
         Toast.inst.Show(PaidFormat.LocalizeFormat(n));
-        UserHooks.LogNumber("repay", "value", n);
+        Analytics.Log("repay", "value", n);
         Refresh();
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class PanelUpgrade
         run.FinishUpgrade();
         if (Node.ActiveInHierarchy) StartSequence(Co_FX());
         AfterChange();
-        UserHooks.LogNumber("skip_upgrade", "dia", req);
+        Analytics.Log("skip_upgrade", "dia", req);
     }
 
     /// <summary>

@@ -78,6 +78,6 @@ public sealed class UIItemAchievement : Component, IQuestRow
         SFXManager.inst.Play(SFXManager.inst.clip_coin);
         Refresh(_type);
         if (list != null) QuestList.AfterClaim(list);
-        UserHooks.LogText("reward_achievement", "key", tier.key);
+        Analytics.Log("reward_achievement", "key", tier.key);
     }
 }

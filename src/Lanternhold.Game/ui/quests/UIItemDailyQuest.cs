@@ -78,6 +78,6 @@ public sealed class UIItemDailyQuest : Component, IQuestRow
         SFXManager.inst.Play(SFXManager.inst.clip_coin);
         Refresh(_type);
         if (list != null) QuestList.AfterClaim(list);
-        UserHooks.LogText("reward_dailyQuest", "key", row.key);
+        Analytics.Log("reward_dailyQuest", "key", row.key);
     }
 }

@@ -1,4 +1,3 @@
-using Lanternhold.Game.Backend;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
@@ -38,7 +37,7 @@ public sealed class ShopReceiver(PanelShop? shop) : IProductReceiver
     public void Delivered(DataIAP product, bool limitTaken)
     {
         Toast.inst.Show(Bought.LocalizeFormat(product.key.Localize()));
-        BackendMng.inst.Log("iap_reward", "key", product.key);
+        Analytics.Log("iap_reward", "key", product.key);
         if (limitTaken) shop?.Init();
     }
 }

@@ -121,6 +121,6 @@ public sealed partial class UIItemIAP : Component
                     });
                 break;
         }
-        BackendMng.inst.Log("iap_click", "key", d.key);
+        Analytics.Log("iap_click", "key", d.key);
     }
 }
