@@ -26,7 +26,7 @@ public sealed partial class MngTutorial
         yield return Wait.For(Co_Prologue());
 
         yield return Wait.For(Co_Lines("Prolog_Dialog_", StoryLines));
-        DataHooks.Analytics("tutorial_dialog");
+        Analytics.Log("tutorial_dialog");
 
         next = false;
         User.inst.ReqChangeName(() => next = true);
@@ -62,7 +62,7 @@ public sealed partial class MngTutorial
         yield return Wait.For(Co_Guide("버튼을 누르면 잠시 후 휴식 상태에 돌입 해 스태미너를 회복합니다.", "게임 종료 후에도 스태미너를 회복하니 알아두세요.",
             "전투에 다시 참여시키려면 다시 누르면 되겠죠?"));
         yield return Wait.For(Co_Reach("task_rest"));
-        DataHooks.Analytics("tutorial_task");
+        Analytics.Log("tutorial_task");
         yield return Wait.For(Co_Guide("스태미너를 빠르게 회복하고 싶으신가요?"));
         yield return Wait.For(Co_Reach(Row));
         if (User.data.members.Count > 0) (UmCore.inst as Um)?.pn_member?.Show(User.data.members[0]);
@@ -72,12 +72,12 @@ public sealed partial class MngTutorial
 
         yield return Wait.For(Co_Guide("제가 전문가는 아니라서 우선은 이 정도까지 가르쳐드릴 수 있을 것 같네요", "나머진 스스로 해보세요! 전 그럼 나중에 다시 올게요"));
         Fade.inst.Hide();
-        DataHooks.Analytics("tutorial_clippy");
+        Analytics.Log("tutorial_clippy");
         yield return Wait.For(Co_Lines("Tuto_Rival_", RivalLines));
         Report_Finish();
         Ambient.LogInfo("tutorial done");
         (UmCore.inst as Um)?.pn_menus?.Tab((int)E_Menu.WORLD);
-        DataHooks.Analytics("tutorial_finish");
+        Analytics.Log("tutorial_finish");
     }
 
     /// <summary>A fresh start for the lesson: no members, no candidates, a new guild's diamonds, an empty map.</summary>
@@ -90,7 +90,7 @@ public sealed partial class MngTutorial
         data.dia = DataUser.Default(null, "").dia;
         if (World.inst is { } world)
             for (var i = world.members.Count - 1; i >= 0; i--) world.Destroy_WorldMember(world.members[i].data!);
-        DataHooks.Analytics("tutorial_start");
+        Analytics.Log("tutorial_start");
         isSectionFastable = true;
     }
 
@@ -125,7 +125,7 @@ public sealed partial class MngTutorial
         yield return Wait.Game(1);
         prolog.SetActive(false);
         isSectionFastable = false;
-        DataHooks.Analytics("tutorial_prologue");
+        Analytics.Log("tutorial_prologue");
     }
 
     /// <summary>How long a prologue page stays, and how long its text types out.</summary>
@@ -193,7 +193,7 @@ public sealed partial class MngTutorial
             yield return Wait.Frame;
         }
         if (clippy?.btn != null) clippy.btn.Enabled = true;
-        DataHooks.Analytics(analytics);
+        Analytics.Log(analytics);
         Clippy(Guide, "잘했어요!".Localize());
         yield return Wait.Until(() => next);
     }
