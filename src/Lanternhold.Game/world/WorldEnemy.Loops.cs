@@ -42,6 +42,8 @@ public sealed partial class WorldEnemy
                     continue;
                 }
                 Attack(target);
+                // A hit can end this enemy too (a thorn, a counter): then it has no stats to wait on.
+                if (data == null) yield break;
                 var drift = World.RandomDirection();
                 var until = Time.GameTime + (data.stat.aspd > 0 ? 1 / data.stat.aspd : 1);
                 while (Time.GameTime < until && data != null)

@@ -1,0 +1,86 @@
+using Lanternhold.Engine;
+using Lanternhold.Engine.Scenes;
+using Lanternhold.Engine.Widgets;
+using Lanternhold.Game.Flow;
+using Lanternhold.Game.Ui;
+
+namespace Lanternhold.Tools.Endurance;
+
+/// <summary>
+/// Goes back to the main screen as a player would, by the buttons on show that close, cancel or go back, and says
+/// what is in the way when it cannot: a window with no way out is a state the player cannot leave.
+/// </summary>
+public static class WayHome
+{
+    /// <summary>Names of the buttons that leave what is open, best first; the later ones answer or go on.</summary>
+    static readonly string[][] ways =
+    [
+        ["btn_esc", "btn_close", "close", "btn_cancel", "Button_cancel", "btn_back", "btn_no", "btn_dim"],
+        ["btn_ok", "Button_ok", "btn_skip", "Button_start", "btn_retry", "btn_reward"],
+    ];
+
+    /// <summary>True on the main screen with no window listed and every menu tab reachable by the pointer.</summary>
+    public static bool AtHome(HeadlessHost host)
+    {
+        if (host.Director.Scene.Name != MainScene.Name || UmCore.inst is not { } core || core._showingWindows.Count > 0) return false;
+        if (Um.inst?.pn_menus is not { } menus) return false;
+        foreach (var tab in menus.Node.Children)
+        {
+            if (!tab.Name.StartsWith("tab_", StringComparison.Ordinal) || !tab.ActiveInHierarchy) continue;
+            if (!Reaches(host, tab)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Leaves whatever is open; null once home, else what stays in the way.</summary>
+    public static string? Go(HeadlessHost host, int tries = 40)
+    {
+        for (var i = 0; i < tries; i++)
+        {
+            if (AtHome(host)) return null;
+            var way = FindWay(host);
+            if (way == null)
+            {
+                // Something may still be on its way in or out (a fade, a loading cover): let it settle once.
+                host.Run(1.5f);
+                way = FindWay(host);
+                if (way == null) return AtHome(host) ? null : "no way out of " + InTheWay(host);
+            }
+            host.Click(way.Node);
+            host.Run(0.4f);
+        }
+        return AtHome(host) ? null : "still not home after " + tries + " ways out: " + InTheWay(host);
+    }
+
+    static Button? FindWay(HeadlessHost host)
+    {
+        var buttons = host.Director.Scene.FindAll<Button>();
+        foreach (var names in ways)
+        {
+            Button? best = null;
+            foreach (var b in buttons)
+            {
+                if (!b.IsActiveAndEnabled || !b.Interactable || Array.IndexOf(names, b.Node.Name) < 0 || !Reaches(host, b.Node)) continue;
+                // The front-most of several: the one drawn last.
+                best = b;
+            }
+            if (best != null) return best;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a tap at the object's centre reaches it (or something inside it) rather than a cover.</summary>
+    static bool Reaches(HeadlessHost host, Node node)
+    {
+        var hit = host.Director.Input.Events.Raycast(HeadlessHost.CentreOf(node));
+        return hit != null && (hit == node || hit.IsDescendantOf(node));
+    }
+
+    static string InTheWay(HeadlessHost host)
+    {
+        var scene = host.Director.Scene;
+        var windows = UmCore.inst is { } core ? string.Join(", ", core._showingWindows.Select(w => w.Path)) : "";
+        var cover = host.Director.Input.Events.Raycast(System.Numerics.Vector2.Zero)?.Path ?? "nothing";
+        return $"scene {scene.Name}, windows [{windows}], the centre reaches {cover}";
+    }
+}
