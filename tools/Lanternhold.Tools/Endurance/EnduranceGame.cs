@@ -30,7 +30,7 @@ public sealed class EnduranceGame : IDisposable
         Host = new HeadlessHost(seed: seed);
         Host.Director.FailOnException = false;
         Host.Director.Log.ConsoleLevel = (LogLevel)99;
-        Host.Director.ContentRoot = Sprites.FindContentRoot(AppContext.BaseDirectory);
+        Host.Director.ContentRoot = Sprites.FindContentRoot(AppContext.BaseDirectory) ?? Sprites.FindContentRoot(Environment.CurrentDirectory);
         GameEntry.Register(Host.Director);
         Host.Director.RegisterScene(SceneName, s => s.CreateRoot("Canvas").Size = s.CanvasSize);
         Host.Director.LoadSceneNow(SceneName);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 
 namespace Lanternhold.Tools.Endurance;
@@ -157,10 +158,19 @@ public sealed class EnduranceRun(int seed, int actions, string guild)
             if (ItemLedger.Missing(sent, storedItems) is { } lost) return "items sent but not stored: " + lost;
             if (ItemLedger.Missing(storedItems, sent) is { } extra) return "items stored but never held: " + extra;
         }
+        // The items as the record is adopted, before the battle may sell or use any.
+        Dictionary<string, int>? loaded = null;
+        void Snapshot() => loaded ??= ItemLedger.ByContent(User.data);
+        GM.LoadRecord = () =>
+        {
+            User.inst.Loaded -= Snapshot;
+            User.inst.Loaded += Snapshot;
+            User.inst.NewOrLoad();
+        };
         try { game.Start(); }
         catch (TimeoutException e) { return "the game did not start again from its stored record: " + e.Message; }
-        if (!User.HasData) return "the game started again without its record";
+        if (!User.HasData || loaded == null) return "the game started again without its record";
         ledger.Check(User.data);
-        return ItemLedger.Missing(storedItems, ItemLedger.ByContent(User.data)) is { } gone ? "items stored but not loaded: " + gone : null;
+        return ItemLedger.Missing(storedItems, loaded) is { } gone ? "items stored but not loaded: " + gone : null;
     }
 }

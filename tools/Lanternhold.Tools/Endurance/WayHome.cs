@@ -38,21 +38,23 @@ public static class WayHome
         for (var i = 0; i < tries; i++)
         {
             if (AtHome(host)) return null;
-            var way = FindWay(host);
+            var way = FindWay(host, reachable: true);
             if (way == null)
             {
                 // Something may still be on its way in or out (a fade, a loading cover): let it settle once.
                 host.Run(1.5f);
-                way = FindWay(host);
-                if (way == null) return AtHome(host) ? null : "no way out of " + InTheWay(host);
+                way = FindWay(host, reachable: true) ?? FindWay(host, reachable: false);
             }
-            host.Click(way.Node);
+            if (way != null) host.Click(way.Node);
+            // A story line or a notice goes on with a tap wherever it is.
+            else if (host.Director.Input.Events.Raycast(System.Numerics.Vector2.Zero) != null) host.Click(System.Numerics.Vector2.Zero);
+            else return AtHome(host) ? null : "no way out of " + InTheWay(host);
             host.Run(0.4f);
         }
         return AtHome(host) ? null : "still not home after " + tries + " ways out: " + InTheWay(host);
     }
 
-    static Button? FindWay(HeadlessHost host)
+    static Button? FindWay(HeadlessHost host, bool reachable)
     {
         var buttons = host.Director.Scene.FindAll<Button>();
         foreach (var names in ways)
@@ -60,7 +62,7 @@ public static class WayHome
             Button? best = null;
             foreach (var b in buttons)
             {
-                if (!b.IsActiveAndEnabled || !b.Interactable || Array.IndexOf(names, b.Node.Name) < 0 || !Reaches(host, b.Node)) continue;
+                if (!b.IsActiveAndEnabled || !b.Interactable || Array.IndexOf(names, b.Node.Name) < 0 || (reachable && !Reaches(host, b.Node))) continue;
                 // The front-most of several: the one drawn last.
                 best = b;
             }
