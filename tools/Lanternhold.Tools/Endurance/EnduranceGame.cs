@@ -138,6 +138,9 @@ public sealed class EnduranceGame : IDisposable
     public void Dispose()
     {
         if (BackendMng.HasInstance) BackendMng.inst.StopListening();
+        // The game's singletons outlive a host unless their objects go: the next game in this process makes its own.
+        foreach (var root in Host.Director.Scene.RootNodes.ToList()) root.Destroy();
+        Host.Step();
         BackendMng.Settings = null;
         StopServer();
         Host.Dispose();

@@ -20,8 +20,17 @@ public static class Guilds
         ItemRows.Source = () => GameData.meta.item;
         var guild = new DataUser
         {
-            name = "Ember", slogan = "Lanterns up", emblem = "50_0_100_100_100_0_7", lv = lv, dia = dia, gold = gold,
-            soul = gold / 10, tut = -1, wave = wave, highestWave = wave, manaDust = [lv * 10, lv * 3, lv],
+            name = "Ember",
+            slogan = "Lanterns up",
+            emblem = "50_0_100_100_100_0_7",
+            lv = lv,
+            dia = dia,
+            gold = gold,
+            soul = gold / 10,
+            tut = -1,
+            wave = wave,
+            highestWave = wave,
+            manaDust = [lv * 10, lv * 3, lv],
         };
         for (var i = 0; i < members; i++)
         {

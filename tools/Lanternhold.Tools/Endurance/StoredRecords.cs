@@ -13,7 +13,9 @@ public static class StoredRecords
     {
         var builder = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(serverFolder, FileName), Mode = SqliteOpenMode.ReadOnly, Pooling = false,
+            DataSource = Path.Combine(serverFolder, FileName),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
         };
         using var c = new SqliteConnection(builder.ToString());
         c.Open();
