@@ -45,6 +45,8 @@ public static class WayHome
                 host.Run(1.5f);
                 way = FindWay(host, reachable: true) ?? FindWay(host, reachable: false);
             }
+            // A prompt without a cancel asks for a fitting line (a guild's new name): the player gives one.
+            if (way?.Node.Name == "Button_ok" && host.Director.Input.Events.TextTarget != null) host.Type("Lantern" + i);
             if (way != null) host.Click(way.Node);
             // A story line or a notice goes on with a tap wherever it is.
             else if (host.Director.Input.Events.Raycast(System.Numerics.Vector2.Zero) != null) host.Click(System.Numerics.Vector2.Zero);
