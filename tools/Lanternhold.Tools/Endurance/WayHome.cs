@@ -19,6 +19,9 @@ public static class WayHome
         ["btn_ok", "Button_ok", "btn_skip", "Button_start", "btn_retry", "btn_reward"],
     ];
 
+    /// <summary>Names given so far, so that each is new (a name the guild already has is refused).</summary>
+    static int names;
+
     /// <summary>True on the main screen with no window listed and every menu tab reachable by the pointer.</summary>
     public static bool AtHome(HeadlessHost host)
     {
@@ -46,7 +49,7 @@ public static class WayHome
                 way = FindWay(host, reachable: true) ?? FindWay(host, reachable: false);
             }
             // A prompt without a cancel asks for a fitting line (a guild's new name): the player gives one.
-            if (way?.Node.Name == "Button_ok" && host.Director.Input.Events.TextTarget != null) host.Type("Lantern" + i);
+            if (way?.Node.Name == "Button_ok" && host.Director.Input.Events.TextTarget != null) host.Type("Lantern" + ++names);
             if (way != null) host.Click(way.Node);
             // A story line or a notice goes on with a tap wherever it is.
             else if (host.Director.Input.Events.Raycast(System.Numerics.Vector2.Zero) != null) host.Click(System.Numerics.Vector2.Zero);
