@@ -26,6 +26,8 @@ public static class EnduranceCommand
                 $"{r.GameHours:0.0} game hours, {r.ServerStops} server stops, {r.ClockJumps} clock jumps, {r.Restarts} restarts, " +
                 $"{r.WaysHome} walks home, {r.RecordsLoaded} stored records loaded, {r.ItemsTaken} items taken by the game, " +
                 $"{r.ItemsHeld} held at the end, {r.ErrorLines} error lines"));
+            foreach (var (kind, n) in r.ErrorKinds.OrderByDescending(k => k.Value).Take(4))
+                output.WriteLine($"  {n} error lines like: {kind.ReplaceLineEndings(" ")}");
             if (r.Fault != null)
             {
                 error.WriteLine($"BROKEN at step {r.FaultStep} of {g} (after: {r.FaultAction}): {r.Fault}");

@@ -20,6 +20,9 @@ public sealed class EnduranceResult
     public int WaysHome { get; set; }
     public int RecordsLoaded { get; set; }
     public int ErrorLines { get; set; }
+
+    /// <summary>The error lines by their first words, for a look at what the game complained of.</summary>
+    public Dictionary<string, int> ErrorKinds { get; } = [];
     public long ItemsTaken { get; set; }
     public int ItemsHeld { get; set; }
     public string? Fault { get; set; }
@@ -52,6 +55,8 @@ public sealed class EnduranceRun(int seed, int actions, string guild)
         {
             if (line.Level != LogLevel.Error) return;
             result.ErrorLines++;
+            var kind = line.Text.Length > 48 ? line.Text[..48] : line.Text;
+            result.ErrorKinds[kind] = result.ErrorKinds.GetValueOrDefault(kind) + 1;
             if (line.Text.Contains(" threw: ", StringComparison.Ordinal)) thrown ??= line.Text;
         };
         var tables = Path.Combine(host.Director.ContentRoot!, "content", "tables");
@@ -109,7 +114,7 @@ public sealed class EnduranceRun(int seed, int actions, string guild)
             }
             if (step % CheckEvery == 0 && game.ServerUp)
             {
-                if (Fail(Settle(game) ?? WayHome.Go(host))) break;
+                if (Fail(Settle(game) ?? WayHome.Go(host, () => Settle(game)))) break;
                 result.WaysHome++;
                 if (Fail(StoredRecords.Check(game.DatabaseFolder, out var n))) break;
                 result.RecordsLoaded += n;
@@ -120,7 +125,7 @@ public sealed class EnduranceRun(int seed, int actions, string guild)
         if (result.Fault == null)
         {
             game.StartServer();
-            if (!Fail(Settle(game) ?? WayHome.Go(host)) && !Fail(Restart(game, ledger, result)))
+            if (!Fail(Settle(game) ?? WayHome.Go(host, () => Settle(game))) && !Fail(Restart(game, ledger, result)))
                 Fail(StoredRecords.Check(game.DatabaseFolder, out _));
         }
         result.Seconds = wall.Elapsed.TotalSeconds;

@@ -36,10 +36,12 @@ public static class WayHome
     }
 
     /// <summary>Leaves whatever is open; null once home, else what stays in the way.</summary>
-    public static string? Go(HeadlessHost host, int tries = 40)
+    /// <param name="settle">Waits for the server's answers on their way (a way out may send a request).</param>
+    public static string? Go(HeadlessHost host, Action? settle = null, int tries = 40)
     {
         for (var i = 0; i < tries; i++)
         {
+            settle?.Invoke();
             if (AtHome(host)) return null;
             var way = FindWay(host, reachable: true);
             if (way == null)
