@@ -1,5 +1,4 @@
 using Lanternhold.Game.Backend;
-using Lanternhold.Game.Flow;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Tools.Endurance;
 
@@ -12,19 +11,20 @@ namespace Lanternhold.Game.Tests.Endurance;
 [Collection(nameof(EnduranceTests))]
 public class EnduranceTests : IDisposable
 {
-    [Fact]
-    public void Random_play_on_a_working_guild_breaks_no_rule()
+    [Theory]
+    [InlineData("new", 3)]
+    [InlineData("mid", 5)]
+    [InlineData("late", 8)]
+    public void Random_play_breaks_no_rule(string guild, int seed)
     {
-        var r = new EnduranceRun(3, 600, "mid") { CheckEvery = 150 }.Run();
+        var r = new EnduranceRun(seed, 1000, guild) { CheckEvery = 250 }.Run();
         Assert.True(r.Fault == null, $"step {r.FaultStep} ({r.FaultAction}): {r.Fault}");
-        Assert.Equal(600, r.Actions);
-        Assert.True(r.WaysHome >= 3 && r.RecordsLoaded >= 3, $"{r.WaysHome} walks home, {r.RecordsLoaded} records read");
+        Assert.Equal(1000, r.Actions);
+        Assert.True(r.WaysHome >= 2 && r.RecordsLoaded >= 2, $"{r.WaysHome} walks home, {r.RecordsLoaded} records read");
     }
 
     public void Dispose()
     {
-        GM.LoadTables = () => { };
-        GM.LoadRecord = () => { };
         BackendMng.Settings = null;
         LocalizationMng.inst = null;
         Ambient.Unbind();

@@ -66,6 +66,7 @@ public sealed class EnduranceGame : IDisposable
     {
         var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");
         GM.LoadTables = () => GameData.InitFromContent(tables);
+        GM.LoadRecord = () => User.inst.NewOrLoad();
         StepUntil(() => BackendMng.inst.token.Length > 0 && BackendMng.inst.didFetchConfig, "sign-in");
         var saved = false;
         NetworkMng.inst.Req(Routes.Save, _ => saved = true, [new(Fields.Data, guild.ToJson())]);
@@ -78,7 +79,8 @@ public sealed class EnduranceGame : IDisposable
     {
         Host.Director.LoadSceneNow(MainScene.Name);
         var gm = Host.Director.Scene.FindFirst<GM>()!;
-        StepUntil(() => gm.startStep >= 9, "start", 30);
+        try { StepUntil(() => gm.startStep >= 9, "start", 30); }
+        catch (TimeoutException) { throw new TimeoutException($"the start stopped at its step {gm.startStep}"); }
         Host.Run(2.5f);
     }
 
