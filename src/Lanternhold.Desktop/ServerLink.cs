@@ -42,6 +42,12 @@ public sealed class ServerLink : IAsyncDisposable
             return (null, $"Lanternhold is already running on the data folder {options.DataFolder}. "
                 + "Close the other copy first, or choose another folder with --data-dir.");
         }
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // A damaged database, a folder that cannot be written or a full disk: say so and leave the files as they are.
+            return (null, $"Lanternhold could not open its saves in {options.DataFolder} ({e.Message}). "
+                + "Nothing there was changed; free some space, make the folder writable, or choose another with --data-dir.");
+        }
         var account = await server.PrepareLocalAccountAsync();
         return (new ServerLink(new BackendSettings(server.BaseUrl, account.Email, account.Password), server), null);
     }

@@ -52,6 +52,18 @@ public class ServerLinkTests : IDisposable
         Assert.Equal(("guild@example.org", "secret"), (link.Settings.Email, link.Settings.Password));
     }
 
+    [Fact]
+    public async Task A_damaged_database_is_said_and_left_as_it_was()
+    {
+        var file = Path.Combine(folder, Lanternhold.Server.Storage.Database.FileName);
+        byte[] garbage = [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 37))];
+        File.WriteAllBytes(file, garbage);
+        var (link, problem) = await ServerLink.Open(new LaunchOptions(folder, false), NoEnv);
+        Assert.Null(link);
+        Assert.Contains("could not open its saves", problem);
+        Assert.Equal(garbage, File.ReadAllBytes(file));
+    }
+
     static string SafeRead(string path)
     {
         try

@@ -28,7 +28,17 @@ autoplay.SetAction(r => r.GetValue(limits)
     ? Lanternhold.Tools.Autoplay.LimitsRun.Run(r.GetValue(seed), Console.Out)
     : Lanternhold.Tools.Autoplay.AutoplayRun.Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hours), r.GetValue(frame), Console.Out));
 
-var root = new RootCommand("Lanternhold's developer tools") { gallery, bench, art, autoplay };
+
+var inputSeed = new Option<int>("--seed") { Description = "Seed of the random input", DefaultValueFactory = _ => 1 };
+var actions = new Option<int>("--actions") { Description = "Actions per guild", DefaultValueFactory = _ => 10_000 };
+var guild = new Option<string>("--guild") { Description = "new, mid, late or all", DefaultValueFactory = _ => "all" };
+var soak = new Option<int>("--soak") { Description = "Instead: this many game hours of battle, sampling the heap and the scene each hour" };
+var endurance = new Command("endurance", "Play with seeded random input and check that nothing breaks") { inputSeed, actions, guild, soak };
+endurance.SetAction(r => r.GetValue(soak) > 0
+    ? Lanternhold.Tools.Endurance.Soak.Run(r.GetValue(soak), r.GetValue(guild) is "all" ? "late" : r.GetValue(guild)!, Console.Out)
+    : Lanternhold.Tools.Endurance.EnduranceCommand.Run(r.GetValue(inputSeed), r.GetValue(actions), r.GetValue(guild)!, Console.Out, Console.Error));
+
+var root = new RootCommand("Lanternhold's developer tools") { gallery, bench, art, autoplay, endurance };
 var parsed = root.Parse(args);
 if (parsed.Errors.Count == 0) return parsed.Invoke();
 foreach (var e in parsed.Errors) Console.Error.WriteLine(e.Message);

@@ -18,7 +18,7 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
     public int Vibrations { get; private set; }
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested { get; set; }
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
     public void Vibrate() => Vibrations++;

@@ -36,7 +36,7 @@ public sealed partial class User
     public void SaveToServer(bool isToasting)
     {
         if (isForceQuit || !Saveable(record)) return;
-        data.dt_saved = TimeEx.Now;
+        StampSaved(TimeEx.Now);
         var serial = ++saveSerial;
         UserHooks.RequestSave(data.ToJson(), isToasting, () => OnSaveAnswered(serial, null, isToasting),
             why => OnSaveAnswered(serial, why, isToasting));
@@ -59,6 +59,12 @@ public sealed partial class User
     public void SaveImmediately() => SaveToServer(false);
 
     /// <summary>
+    /// Stamps the record's save time, never earlier than its last stamp: with the clock set back, an earlier device
+    /// copy would otherwise look newer than a later server save and be played on at the next start.
+    /// </summary>
+    void StampSaved(DateTime now) => data.dt_saved = now > data.dt_saved ? now : data.dt_saved.AddTicks(1);
+
+    /// <summary>
     /// Writes the encrypted device copy and its time stamp, stamping the record's save time. The copy is read back at
     /// the next load when it is newer than what the server holds (a crash after the last stored save).
     /// </summary>
@@ -68,7 +74,7 @@ public sealed partial class User
         try
         {
             var now = TimeEx.Now;
-            data.dt_saved = now;
+            StampSaved(now);
             var prefs = Ambient.Prefs;
             prefs.SetString(key_deviceCopy, DeviceCopyCipher.Encrypt(data.ToJson()));
             var stamp = now.ToString(CultureInfo.InvariantCulture);

@@ -115,6 +115,7 @@ public sealed partial class World
             dim.FadeTo(1, 0.5f).InRealTime();
         }
         yield return Wait.Game(0.5f);
+        var self = co_wave;
 
         var wave = User.data.wave;
         SetBackground(BackgroundOf(wave));
@@ -144,6 +145,8 @@ public sealed partial class World
             if (EnemyRow(stage, row[spawned]) is not { } raw) yield break;
             var data = raw.ToData(level);
             slot.Init(data);
+            // An enemy can strike as it is placed; felling the last member ends this wave (and its locals) at once.
+            if (self == null || co_wave != self) yield break;
             if (data.type >= RawEnemy.BossType) Toast.inst.Show("{0} 출현!".LocalizeFormat(data.key.Localize()));
             spawned++;
         }

@@ -31,11 +31,18 @@ public sealed class DataFolderLock : IDisposable
             s.Flush();
             return new DataFolderLock(s);
         }
-        catch (IOException)
+        catch (IOException e) when (HeldByAnother(e))
         {
             throw new DataFolderInUseException(dataDir);
         }
     }
+
+    /// <summary>
+    /// Whether opening the lock failed because another holds it; a read-only folder or a full disk fails otherwise and
+    /// is left to the caller to say.
+    /// </summary>
+    static bool HeldByAnother(IOException e) =>
+        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 32 or 33 : e.HResult is 11 or 35;
 
     /// <summary>Whether a running server holds the folder (for commands that need it stopped).</summary>
     public static bool IsHeld(string dataDir)

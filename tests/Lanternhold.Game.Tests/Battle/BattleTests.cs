@@ -117,6 +117,19 @@ public class BattleTests : WorldFixture
     }
 
     [Fact]
+    public void An_enemy_that_fells_the_last_member_as_it_arrives_ends_the_wave_that_sent_it()
+    {
+        // Reach over the whole field and a sure, deadly blow: the first enemy strikes in the frame it is placed.
+        foreach (var raw in GameData.meta.enemies_raw.Values) (raw.range, raw.atk, raw.acc) = (100_000, 1_000_000, 1_000_000);
+        var guild = Hire(1);
+        guild[0].stat.eva = 1;
+        Start(wave: 57, highestWave: 80);
+        Host.Run(0.6f);
+        Assert.Equal(40, record.wave);
+        Assert.Empty(Errors());
+    }
+
+    [Fact]
     public void A_fall_in_a_side_mode_ends_the_mode_once_and_keeps_the_wave()
     {
         var guild = Hire(2);

@@ -158,14 +158,18 @@ public class RevealTests : OfficeFixture
         Assert.Equal(tier, reveal.slots[PanelGatchaResult.LoneSlot].Tier);
     }
 
-    [Fact]
-    public void A_member_card_lifts_the_member_window_in_front_of_the_reveal_and_closing_puts_it_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_member_card_lifts_the_member_window_in_front_of_the_reveal_and_closing_puts_it_back(bool withWindows)
     {
         var um = Canvas.Add<Um>();
         var panels = Canvas.CreateChild("panels");
         um.tr_mainPanel = panels;
+        // The main screen keeps its windows in front of the bars; there the window's cross stays in reach.
+        var home = withWindows ? Canvas.CreateChild("windows") : panels;
         var member = PanelMember.Build();
-        panels.AddChild(member);
+        home.AddChild(member);
         member.SetActive(false);
         RecruitEleven();
         RunReveal(11);
@@ -175,7 +179,7 @@ public class RevealTests : OfficeFixture
         Assert.True(member.SiblingIndex > reveal.Node.SiblingIndex);
         Host.Click(member.GetAllInChildren<Button>().First(b => b.Node.Name == "btn_esc").Node);
         Host.Click(Reveal("frame/btn_esc"));
-        Assert.Same(panels, member.Parent);
+        Assert.Same(home, member.Parent);
         Assert.DoesNotContain(reveal.Node, um._showingWindows);
     }
 

@@ -32,6 +32,23 @@ public class SaveTests : LoadFixture
     }
 
     [Fact]
+    public void A_clock_set_back_cannot_make_an_earlier_device_copy_win_over_a_later_server_save()
+    {
+        Loaded();
+        User.data.gold = 100;
+        User.SaveToClient();
+        Host.Clock.SetWallClock(Host.Clock.GetUtcNow().AddHours(-5));
+        User.data.gold = 900;
+        User.SaveToServer(false);
+        Host.Step();
+        var stored = Sent(saves[^1]);
+        Assert.Equal(900, stored.gold);
+        // The next start reads both: the server's record is the later save, whatever the clock said.
+        Reply(stored);
+        Assert.Equal(900, User.data.gold);
+    }
+
+    [Fact]
     public void A_refused_server_save_does_not_count_and_the_next_check_sends_again()
     {
         Loaded();

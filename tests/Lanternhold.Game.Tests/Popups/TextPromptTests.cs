@@ -83,6 +83,13 @@ public class TextPromptTests : SceneFixture
         Assert.Equal("", Field.Text);
         Assert.True(Prompt._go!.ActiveSelf);
         Assert.Contains(Toast.inst.gos, s => s!.ActiveSelf && s.Find("text")!.Get<Label>()!.Text == "Nothing written yet.");
+        // The notices stand in front of the prompt but take no keys: after OK by the pointer too, the field has them
+        // for another try.
+        Host.Click(Prompt._go!.Find("Button_ok")!);
+        Assert.True(Field.IsFocused);
+        Host.Type("Ember");
+        Host.Key(Key.Enter);
+        Assert.Equal(["Ember"], values);
     }
 
     [Fact]

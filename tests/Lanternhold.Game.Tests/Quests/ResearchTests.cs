@@ -94,6 +94,19 @@ public sealed class ResearchTests : QuestFixture
         Assert.False(Fade.inst.go!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_finish_effects_black_fade_lifts_though_the_window_closes_under_it()
+    {
+        Run("magnet").endAt = TimeEx.Now.AddSeconds(90);
+        Open();
+        Host.Click(At(window.Node, "btn_skip"));
+        Host.Step();
+        Assert.True(Fade.inst.go!.ActiveSelf);
+        window.Node.SetActive(false);
+        Host.Run(1.5f);
+        Assert.False(Fade.inst.go!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2.5f, 1.6f)] // pressed within the last second, before the tick finishes it
     [InlineData(1.5f, 1.2f)] // pressed just after the tick finished it, before the view hid the button

@@ -64,8 +64,24 @@ public sealed partial class Common_InputField : SceneSingleton<Common_InputField
         if (_newValue.Length == 0) Toast.inst.Show("InputIsEmpty".Localize());
         else _callback?.Invoke(_newValue);
         // Only while nothing the callback opened stands in front of the prompt.
-        if (_go.Exists() && _go.ActiveInHierarchy && _go.Parent?.Children[^1] == _go) field.Focus();
+        if (_go.Exists() && _go.ActiveInHierarchy && InFront(_go)) field.Focus();
     }
+
+    /// <summary>
+    /// True when no shown sibling after the prompt takes input: hidden objects and the rising notices (which the
+    /// refusals themselves bring up) do not count.
+    /// </summary>
+    static bool InFront(Node prompt)
+    {
+        var siblings = prompt.Parent?.Children;
+        if (siblings == null) return true;
+        for (var i = siblings.Count - 1; i >= 0 && siblings[i] != prompt; i--)
+            if (siblings[i].ActiveSelf && !IsNotice(siblings[i])) return false;
+        return true;
+    }
+
+    static bool IsNotice(Node n) =>
+        (Toast.HasInstance && Array.IndexOf(Toast.inst.gos, n) >= 0) || (ToastAlert.HasInstance && Array.IndexOf(ToastAlert.inst.gos, n) >= 0);
 
     /// <summary>Clears the field and closes without calling the callback.</summary>
     public void Btn_Cancel()

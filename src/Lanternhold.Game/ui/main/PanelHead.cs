@@ -107,8 +107,8 @@ public sealed partial class PanelHead : Component
         SFXManager.inst.Play(SFXManager.inst.clip_levelUp_guild);
         LevelUpBurst.Play(Node.Scene?.Find("Canvas") ?? Node);
         Fade.inst.FadeIn(new Color(1, 1, 1, 1), 0.45f);
-        yield return Wait.Game(0.7f);
-        Fade.inst.Hide();
+        try { yield return Wait.Game(0.7f); }
+        finally { if (Fade.HasInstance) Fade.inst.Hide(); }
     }
 
     public void GoToShop()

@@ -41,14 +41,16 @@ public sealed partial class MemberListItem
 
     public void DownOrder() => Move(+1, "orderDown");
 
-    /// <summary>Moves the member one place in the roster; the row's place among its siblings is the member's.</summary>
+    /// <summary>Moves the member one place in the roster; the rows follow the roster's order.</summary>
     void Move(int by, string logKey)
     {
         if (data is not { hiredAt: > 0 } d || !User.HasData) return;
         var roster = User.data.members;
-        var index = Node.SiblingIndex;
+        // By the member's own place: the row's place among its siblings can differ while the list is being rebuilt,
+        // and moving by it would take out another member and hold this one twice.
+        var index = roster.IndexOf(d);
         var to = index + by;
-        if (to < 0 || to >= roster.Count) return;
+        if (index < 0 || to < 0 || to >= roster.Count) return;
         try
         {
             roster.RemoveAt(index);

@@ -117,10 +117,12 @@ public sealed partial class PanelGatchaResult : UIWindow
             ESC();
         });
 
-    /// <summary>Closes, and puts the member window back among the main panels.</summary>
+    /// <summary>Closes, and puts the member window back among the main screen's windows, in front of the bars.</summary>
     public override void ESC()
     {
         base.ESC();
-        if (Ambient.Find<PanelMember>() is { } member && Um.inst?.tr_mainPanel is { } main) member.Node.SetParent(main);
+        // Among the panels the top bar would cover the window's cross, and the player could not close it.
+        if (Ambient.Find<PanelMember>() is { } member && (Um.inst?.Windows ?? Um.inst?.tr_mainPanel) is { } home)
+            member.Node.SetParent(home);
     }
 }

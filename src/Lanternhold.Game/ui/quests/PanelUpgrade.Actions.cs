@@ -101,7 +101,8 @@ public sealed partial class PanelUpgrade
         SFXManager.inst.Play(SFXManager.inst.clip_finishUpgrade);
         Fade.inst.FadeIn(new Color(0, 0, 0, 1), 0.3f);
         Toolkit.Ui.Prefabs.Instantiate(ResearchFx.Path)?.SetAsLastSibling();
-        yield return Wait.Real(1);
-        Fade.inst.Hide();
+        // Closing the window stops this effect; the fade must lift all the same, or it covers every screen.
+        try { yield return Wait.Real(1); }
+        finally { if (Fade.HasInstance) Fade.inst.Hide(); }
     }
 }
