@@ -24,10 +24,23 @@ public static class WindowFrame
     /// </summary>
     public static Node Build(string name, Node title, float width, float height, Action? close, params Node[] content)
     {
+        var root = Ui.Box(name).Fill();
+        Into(root, title, width, height, close, content);
+        return root;
+    }
+
+    /// <summary>
+    /// As <see cref="Build(string, Node, float, float, Action?, Node[])"/>, into a <paramref name="root"/> made first
+    /// (a window whose parts bind to its component): adds the dim and the frame and returns the frame.
+    /// </summary>
+    public static Node Into(Node root, Node title, float width, float height, Action? close, params Node[] content)
+    {
         var strip = PromptParts.TitleStrip(title, close: true);
         if (close != null) strip.Find("btn_esc")!.Get<Button>()!.OnClick.Bind(close);
         var frame = Ui.Panel("frame", [strip, .. content]).Sized(width, height);
-        return Modal(name, frame, close);
+        root.AddChild(Ui.Dim(onClick: close));
+        root.AddChild(frame);
+        return frame;
     }
 
     /// <summary>The dimmed hall, named "dim", with <paramref name="front"/> over it; a tap on the dim runs <paramref name="close"/>.</summary>
