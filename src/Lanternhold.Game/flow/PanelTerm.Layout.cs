@@ -36,13 +36,10 @@ public sealed partial class PanelTerm
         toggle.OnValueChanged.Bind(_ => panel.OnToggle());
         var show = Button("btn_show", "약관 전문 보기", panel.ShowTerm).Sized(Inner - Theme.U(4), Theme.U(7)).Bottom(Theme.U(2));
         var ok = Button("btn_ok", "확인", style: ButtonStyle.Primary).Sized(Theme.U(30), Theme.ButtonHeight).Bottom(Theme.U(3));
-        var strip = PromptParts.TitleStrip(Label("Text", "이용약관", Theme.TextTitle, bold: true), close: true);
-        strip.Find("btn_esc")!.Get<Button>()!.OnClick.Bind(panel.Hide);
-        node.AddChild(Dim());
-        node.AddChild(Panel("frame",
-            strip,
+        var frame = WindowFrame.Into(node, WindowFrame.Title("이용약관", "Text"), Width, Height, null,
             Well("summary", body, show).Sized(Inner, Height - Theme.U(36)).Top(Theme.U(12)),
-            toggleRow, ok).Sized(Width, Height));
+            toggleRow, ok);
+        frame.Find("title/btn_esc")!.Get<Button>()!.OnClick.Bind(panel.Hide);
         node.Fill();
         panel.toggle = toggle;
         panel.btn_ok = ok.Get<Button>();

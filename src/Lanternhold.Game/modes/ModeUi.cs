@@ -65,7 +65,7 @@ public static class ModeUi
         var glow = Kit.Picture("fx_go", "UI/glow_amber", preserveAspect: false).Sized(U(44), ButtonHeight + U(4));
         var go = Kit.Button("btn_go", GoLabel, style: ButtonStyle.Primary).Sized(U(40), ButtonHeight);
         parts.Add(Kit.Box("go", glow, go).Sized(U(44), ButtonHeight + U(4)).Bottom(U(2)));
-        root = WindowParts.Window(name, titleTerm, AskWidth, AskHeight, Close, [.. parts]);
+        root = WindowFrame.Build(name, titleTerm, AskWidth, AskHeight, Close, [.. parts]);
         w = root.Add<T>();
         w.txt_chance = chance.FindDeep("txt_chance")!.Get<Label>();
         w.btn_charge = chance.FindDeep("btn_charge")!.Get<Button>();

@@ -53,9 +53,13 @@ static class MapParts
         return img;
     }
 
-    public static Label Text(Node parent, string name, float x, float y, float w, float h, float size, Color colour)
+    public static Label Text(Node parent, string name, float x, float y, float w, float h, float size, Color colour) =>
+        ShadowedText(At(parent, name, x, y, w, h), size, colour);
+
+    /// <summary>The map's text on <paramref name="node"/>: bold, centred, with a cast shadow, not a pointer target.</summary>
+    public static Label ShadowedText(Node node, float size, Color colour)
     {
-        var label = At(parent, name, x, y, w, h).Add<Label>();
+        var label = node.Add<Label>();
         label.FontSize = size;
         label.Bold = true;
         label.Color = colour;

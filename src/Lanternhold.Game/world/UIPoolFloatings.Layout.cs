@@ -50,16 +50,7 @@ public sealed partial class UIPoolFloatings
     static Node Number(string name, float size, Color colour)
     {
         var root = new Node(name) { Size = new Vector2(160, 36) };
-        var label = root.Add<Label>();
-        label.FontSize = size;
-        label.Bold = true;
-        label.Color = colour;
-        label.Alignment = Engine.Drawing.Text.TextAlignment.Center;
-        label.Effect = Engine.Drawing.Text.TextEffect.Shadow;
-        label.EffectColor = Theme.Ink;
-        // A cast shadow reads on the painted ground as well as an outline, at a fraction of its cost per frame.
-        label.EffectDistance = new System.Numerics.Vector2(2, -2);
-        label.RaycastTarget = false;
+        ShadowedText(root, size, colour);
         return root;
     }
 

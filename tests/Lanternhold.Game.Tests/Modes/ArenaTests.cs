@@ -102,7 +102,11 @@ public class ArenaTests : VersusFixture
         Assert.Equal(99, record.mmr);
         Assert.Equal(2, Arena.GetChance());
         Assert.Equal(1, Rewards("soul"));
-        Assert.InRange(record.soul - soul, 10, 100);
+        var paid = long.Parse(sent.Single(s => s.StartsWith("reward ") && s.Contains("|soul|")).Split('|')[^1],
+            System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(paid, 10, 100);
+        // The balance also takes in what the guild earns meanwhile: a time-out lets the full two minutes run.
+        Assert.InRange(record.soul - soul, paid, paid + 50);
     }
 
     static string Loss() => VersusMng.Loss.Localize();

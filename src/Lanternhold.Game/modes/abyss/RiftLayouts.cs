@@ -89,7 +89,7 @@ public static class RiftLayouts
         var charge = Kit.Button("btn_charge", "충전", () => me!.Charge()).Sized(U(22), ButtonHeight);
         var goHolder = Kit.Box("go", glow, go).Sized(U(34), U(11));
         var buttons = Kit.Row("buttons", U(3), charge, goHolder).Sized(U(59), U(11)).Bottom(U(1));
-        var root = WindowFrame.Build(name, titleTerm, U(80), height, out _, [.. content, chanceRow, buttons]);
+        var root = WindowFrame.Build(name, titleTerm, U(80), height, null, WindowFrame.Body([.. content, chanceRow, buttons])).Hidden();
         me = root.Add<T>();
         WindowFrame.BindClose(me);
         me.txt_chance = chance.Get<Label>();

@@ -35,7 +35,7 @@ public sealed partial class PanelDilemma
         a.Top(answersTop);
         b.Top(answersTop + AnswerHeight + U(2));
         var hint = Note("txt_hint", "답하지 않으면 B로 정합니다.", TextAlignment.Center).Sized(Inner, U(4)).Bottom(U(3));
-        var root = Window("PanelDilemma", "길드 안건", Width, Height, () => w!.ESC(), head, a, b, hint);
+        var root = WindowFrame.Build("PanelDilemma", "길드 안건", Width, Height, () => w!.ESC(), head, a, b, hint);
 
         w = root.Add<PanelDilemma>();
         w.img_manager = portrait.Get<Image>();

@@ -40,10 +40,7 @@ public sealed partial class PanelAskMission
         scroll.Pivot = new(0.5f, 1);
         scroll.Size = new(Width - U(4), Height - listTop - U(2));
         scroll.Position2 = new(0, -listTop);
-        var title = PromptParts.TitleStrip(Kit.Label("txt_title", "토벌 의뢰", TextTitle, bold: true), close: true);
-        title.Find("btn_esc")!.Get<Button>()!.OnClick.Bind(Close);
-        var frame = Kit.Panel("frame", title, banner, flavour, tickets, scroll).Sized(Width, Height);
-        var root = Kit.Box("PanelAskMission", Kit.Dim(onClick: Close), frame).Fill();
+        var root = WindowFrame.Build("PanelAskMission", "토벌 의뢰", Width, Height, Close, banner, flavour, tickets, scroll);
         w = root.Add<PanelAskMission>();
         w.tr_contents = content;
         w.txt_mission_count = tickets.Find("txt_mission_count")!.Get<Label>();

@@ -27,7 +27,7 @@ public sealed partial class PanelPeople
         scroll.Size = new(Width - U(4), Height - top - U(8));
         scroll.Position2 = new(0, U(2));
         var template = Card().Hidden();
-        var root = Window("PanelPeople", "마을 사람들", Width, Height, () => w!.ESC(), intro, scroll, template);
+        var root = WindowFrame.Build("PanelPeople", "마을 사람들", Width, Height, () => w!.ESC(), intro, scroll, template);
 
         w = root.Add<PanelPeople>();
         w.contents = content;

@@ -45,7 +45,7 @@ public sealed partial class PanelPlaces
             places[k] = PlaceCard(k, () => w!.Visit(at)).Top(top + U(17) + k * (CardHeight + U(1.5f)));
         }
         var wander = Kit.Button("btn_wander", "발길 닿는 대로", () => w!.Visit(), ButtonStyle.Primary).Sized(U(40), ButtonHeight).Bottom(U(2.5f));
-        var root = Window("PanelPlaces", "마을 구경", Width, Height, () => w!.ESC(), [visits, .. places, wander]);
+        var root = WindowFrame.Build("PanelPlaces", "마을 구경", Width, Height, () => w!.ESC(), [visits, .. places, wander]);
 
         w = root.Add<PanelPlaces>();
         w.txt_stamina = stamina.Get<Label>();

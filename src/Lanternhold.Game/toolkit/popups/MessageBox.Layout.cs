@@ -16,23 +16,18 @@ public sealed partial class MessageBox
     /// object), the cost line and the amber OK with a plain Cancel.
     /// </summary>
     [Template("Prefabs/Library/MessageBox")]
-    static Node Template() => Box("MessageBox",
-        Dim(),
-        Panel("frame",
-            PromptParts.TitleStrip(Label("Text", "알림", Theme.TextTitle, bold: true), close: true),
-            Box("Contents",
-                Box("Text", Label("Text").Fill()).Fill(),
-                Box("Image_Text",
-                    Picture("Image").Sized(Theme.U(21), Theme.U(21)).Left(),
-                    BesidePicture(Label("Text", align: TextAlignment.Left))).Fill()
-            ).Sized(Inner, ContentsHeight).Top(Theme.U(13)),
-            CostLine().Top(Theme.U(13) + ContentsHeight + Theme.U(2)),
-            Row("Buttons", Theme.U(3),
-                Button("Button_ok", "확인", style: ButtonStyle.Primary),
-                Button("Button_cancel", "취소")
-            ).Sized(Inner, Theme.ButtonHeight).Bottom(Theme.U(4))
-        ).Sized(Width, Height)
-    ).Fill();
+    static Node Template() => WindowFrame.Build("MessageBox", WindowFrame.Title("알림", "Text"), Width, Height, null,
+        Box("Contents",
+            Box("Text", Label("Text").Fill()).Fill(),
+            Box("Image_Text",
+                Picture("Image").Sized(Theme.U(21), Theme.U(21)).Left(),
+                BesidePicture(Label("Text", align: TextAlignment.Left))).Fill()
+        ).Sized(Inner, ContentsHeight).Top(Theme.U(13)),
+        CostLine().Top(Theme.U(13) + ContentsHeight + Theme.U(2)),
+        Row("Buttons", Theme.U(3),
+            Button("Button_ok", "확인", style: ButtonStyle.Primary),
+            Button("Button_cancel", "취소")
+        ).Sized(Inner, Theme.ButtonHeight).Bottom(Theme.U(4)));
 
     /// <summary>The message of the picture layout: right of the picture, as tall as the contents.</summary>
     static Node BesidePicture(Node text)

@@ -18,17 +18,12 @@ public sealed partial class PopNumberInput
         input.Alignment = Engine.Drawing.Text.TextAlignment.Center;
         input.FontSize = Theme.TextTitle;
         input.ContentType = TextContentType.Integer;
-        return Box("PopNumberInput",
-            Dim(),
-            Panel("frame",
-                PromptParts.TitleStrip(Label("txt_message", size: Theme.TextBody, bold: true), close: true),
-                Box("Contents",
-                    IconButton("btn_down", "Icons/icon_arrow_down", size: Theme.U(9)).Left(),
-                    field,
-                    IconButton("btn_up", "Icons/icon_arrow_up", size: Theme.U(9)).Right()
-                ).Sized(Width - Theme.U(8), Theme.U(10)).At(0, Theme.U(2)),
-                Button("btn_ok", "확인", style: ButtonStyle.Primary).Bottom(Theme.U(4))
-            ).Sized(Width, Theme.U(38))
-        ).Fill();
+        return WindowFrame.Build("PopNumberInput", Label("txt_message", size: Theme.TextBody, bold: true), Width, Theme.U(38), null,
+            Box("Contents",
+                IconButton("btn_down", "Icons/icon_arrow_down", size: Theme.U(9)).Left(),
+                field,
+                IconButton("btn_up", "Icons/icon_arrow_up", size: Theme.U(9)).Right()
+            ).Sized(Width - Theme.U(8), Theme.U(10)).At(0, Theme.U(2)),
+            Button("btn_ok", "확인", style: ButtonStyle.Primary).Bottom(Theme.U(4)));
     }
 }

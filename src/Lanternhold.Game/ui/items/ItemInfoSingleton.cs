@@ -30,11 +30,10 @@ public sealed class ItemInfoSingleton : UIWindow
         var pane = UiItemInfo.Build("pn");
         var close = IconButton("btn_esc", "Icons/icon_close", size: 56).TopRight(-20, -20);
         pane.AddChild(close);
-        var node = Box("ItemInfoSingleton", Dim(), pane).Fill();
+        var node = WindowFrame.Modal("ItemInfoSingleton", pane);
         var me = node.Add<ItemInfoSingleton>();
         me.pn = pane.Get<UiItemInfo>();
-        node.Find("dim")!.Get<Engine.Widgets.Button>()!.OnClick.Bind(me.ESC);
-        close.Get<Engine.Widgets.Button>()!.OnClick.Bind(me.ESC);
+        WindowFrame.BindClose(node, me, "pn/btn_esc");
         node.SetActive(false);
         return node;
     }

@@ -40,12 +40,10 @@ public sealed partial class PanelAutoSell
         var note = Label("note", "강화했거나 분해 방지한 아이템은 분해하지 않습니다.", Theme.TextSmall, color: Theme.ParchmentDim)
             .Sized(Inner, 56).Bottom(Theme.U(4) + Theme.ButtonHeight + Theme.U(1));
 
-        var frame = Panel("frame",
-            PromptParts.TitleStrip(Label("Text", "자동 분해", Theme.TextTitle, bold: true), close: true),
-            rareTitle, rareText, slider, levelTitle, level, kindsTitle, kinds, note, sell).Sized(Width, Height);
-        var root = Box("PanelAutoSell", Dim(), frame).Fill();
+        var root = WindowFrame.Build("PanelAutoSell", WindowFrame.Title("자동 분해", "Text"), Width, Height, null,
+            rareTitle, rareText, slider, levelTitle, level, kindsTitle, kinds, note, sell);
         var me = root.Add<PanelAutoSell>();
-        RaiseFrame.BindClose(root, me);
+        WindowFrame.BindClose(root, me);
         me.slider_rareness = slider.Get<Slider>();
         me.txt_rareness = rareText.Get<Label>();
         me.input_level = level.Get<TextField>();

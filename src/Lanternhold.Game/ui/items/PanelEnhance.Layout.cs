@@ -20,7 +20,7 @@ public sealed partial class PanelEnhance
         ).Sized(520, Theme.ButtonHeight).Bottom(Theme.U(4));
         var root = RaiseFrame.Build("PanelEnhance", "강화", needs, buttons);
         var me = root.Add<PanelEnhance>();
-        RaiseFrame.BindClose(root, me);
+        WindowFrame.BindClose(root, me);
         me.slot = root.Find("frame/slot")!.Get<UiItemItem>();
         me.txt_chance = root.Find("frame/txt_chance")!.Get<Label>();
         me.txt_soul = needs.FindDeep("txt_soul")!.Get<Label>();

@@ -14,23 +14,16 @@ namespace Lanternhold.Game.Ui;
 /// The enhancement window: raises a piece of equipment's enhancement level for soul stones and gold, with a chance that
 /// falls with the level and grows with every failure since the last success.
 /// </summary>
-public sealed partial class PanelEnhance : UIWindow
+public sealed partial class PanelEnhance : RaiseWindow
 {
     public const string Short = "재료가 부족합니다.";
 
-    public UiItemItem? slot;
-    public Label? txt_chance, txt_soul, txt_gold;
+    public Label? txt_soul, txt_gold;
     public Button? btn_enhance, btn_repeat;
-    DisposableBag disposables;
 
-    DataItem? Item => slot?.data is { key.Length: > 0 } d ? d : null;
-
-    public void Show(DataItem item)
+    public override void Show(DataItem item)
     {
-        disposables.Clear();
-        Show();
-        Node.SetAsLastSibling();
-        slot!.Init(item, null, null);
+        Open(item);
         RefreshChance();
         if (User.HasData)
         {
@@ -45,13 +38,13 @@ public sealed partial class PanelEnhance : UIWindow
     public static float Chance(DataItem item) =>
         DataItemEx.AttemptChance(DataItemEx.CHANCES_ENHANCE, Math.Min(item.ehc, DataItemEx.MAX_LEVEL - 1), item.cnt_ehc);
 
-    public void RefreshChance()
+    public override void RefreshChance()
     {
         if (Item is not { } item) return;
         txt_chance!.Text = item.ehc >= DataItemEx.MAX_LEVEL ? "MAX" : StringEx.FormatSafe("{0}%", Chance(item));
     }
 
-    public void RefreshRequire()
+    public override void RefreshRequire()
     {
         if (Item is not { } item || !User.HasData) return;
         var open = item.ehc < DataItemEx.MAX_LEVEL;
@@ -138,22 +131,6 @@ public sealed partial class PanelEnhance : UIWindow
             Toast.inst.Show("강화 실패...".Localize());
             SFXManager.inst.Play(SFXManager.inst.clip_failed);
         }
-        if (!Node.ActiveInHierarchy || slot?.data != item) return;
-        ItemEffects.Play(success ? ItemEffects.Success : ItemEffects.Failure, slot!.Node);
-        ItemEffects.React(slot.Node, success);
-        if (success) Show(item);
-        else
-        {
-            RefreshRequire();
-            RefreshChance();
-        }
-    }
-
-    public override void ESC()
-    {
-        base.ESC();
-        disposables.Clear();
-        slot?.Init(null, null, null);
-        Raised.RefreshScreens();
+        Settle(item, success);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class PanelManaEnhance
         var grid = Row("grades", Theme.U(1), columns).Sized(560, 230).Bottom(Theme.U(3));
         var root = RaiseFrame.Build("PanelManaEnhance", "마력 강화", gold, grid);
         var me = root.Add<PanelManaEnhance>();
-        RaiseFrame.BindClose(root, me);
+        WindowFrame.BindClose(root, me);
         me.slot = root.Find("frame/slot")!.Get<UiItemItem>();
         me.txt_chance = root.Find("frame/txt_chance")!.Get<Label>();
         me.txt_gold = gold.FindDeep("txt_gold")!.Get<Label>();

@@ -13,25 +13,18 @@ namespace Lanternhold.Game.Ui;
 /// The mana injection window: raises an item's injection level for gold and mana dust of one of three grades, the
 /// lower grades at 16 and 4 times the need. Nothing is paid until the attempt's wait is over.
 /// </summary>
-public sealed partial class PanelManaEnhance : UIWindow
+public sealed partial class PanelManaEnhance : RaiseWindow
 {
     public static readonly int[] EXCHANGE_RATE = DataItemEx.EXCHANGE_RATE;
     public const int MAX_LEVEL = DataItemEx.MAX_LEVEL;
 
-    public UiItemItem? slot;
-    public Label? txt_chance, txt_gold;
+    public Label? txt_gold;
     public Label[] txts_dust = [];
     public Button[] btns_inject = [];
-    DisposableBag disposables;
 
-    DataItem? Item => slot?.data is { key.Length: > 0 } d ? d : null;
-
-    public void Show(DataItem item)
+    public override void Show(DataItem item)
     {
-        disposables.Clear();
-        Show();
-        Node.SetAsLastSibling();
-        slot!.Init(item, null, null);
+        Open(item);
         for (var g = 0; g < 3; g++)
         {
             txts_dust[g].Text = StringEx.FormatSafe("{0:n0}", User.HasData ? User.data.manaDust[g] : 0);
@@ -48,13 +41,13 @@ public sealed partial class PanelManaEnhance : UIWindow
     /// <summary>The dust of grade <paramref name="grade"/> one injection of <paramref name="item"/> takes.</summary>
     public static int DustNeed(DataItem item, int grade) => Saturating.Multiply(item.RequiredBaseDustToMana(), EXCHANGE_RATE[grade]);
 
-    public void RefreshChance()
+    public override void RefreshChance()
     {
         if (Item is not { } item) return;
         txt_chance!.Text = item.mana >= MAX_LEVEL ? "MAX" : StringEx.FormatSafe("{0}%", Chance(item));
     }
 
-    public void RefreshRequire()
+    public override void RefreshRequire()
     {
         if (Item is not { } item || !User.HasData) return;
         var open = item.mana < MAX_LEVEL;
@@ -127,22 +120,6 @@ public sealed partial class PanelManaEnhance : UIWindow
             Toast.inst.Show("마력 강화 실패...".Localize());
             SFXManager.inst.Play(SFXManager.inst.clip_failed);
         }
-        if (!Node.ActiveInHierarchy || slot?.data != item) return;
-        ItemEffects.Play(success ? ItemEffects.Success : ItemEffects.Failure, slot!.Node);
-        ItemEffects.React(slot.Node, success);
-        if (success) Show(item);
-        else
-        {
-            RefreshRequire();
-            RefreshChance();
-        }
-    }
-
-    public override void ESC()
-    {
-        base.ESC();
-        disposables.Clear();
-        slot?.Init(null, null, null);
-        Raised.RefreshScreens();
+        Settle(item, success);
     }
 }

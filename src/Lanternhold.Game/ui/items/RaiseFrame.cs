@@ -19,9 +19,7 @@ static class RaiseFrame
             .Top(PromptParts.StripHeight + 200);
         var chance = Label("txt_chance", size: Theme.TextTitle, bold: true, color: Theme.Amber).Sized(400, 48)
             .Top(PromptParts.StripHeight + 232);
-        var frame = Panel("frame", [PromptParts.TitleStrip(Label("Text", title, Theme.TextTitle, bold: true), close: true),
-            slot, chanceTitle, chance, .. body]).Sized(Width, Height);
-        var root = Box(name, Dim(), frame).Fill();
+        var root = WindowFrame.Build(name, WindowFrame.Title(title, "Text"), Width, Height, null, [slot, chanceTitle, chance, .. body]);
         root.SetActive(false);
         return root;
     }
@@ -32,11 +30,5 @@ static class RaiseFrame
         var text = Label(name, size: Theme.TextBody, align: TextAlignment.Left, bold: true).Sized(width - 56, 48);
         text.Get<Label>()!.Wrap = false;
         return Row(name + "_row", Theme.Unit, Picture("icon", icon).Sized(44, 44), text).Sized(width, 52);
-    }
-
-    public static void BindClose(Node root, UIWindow window)
-    {
-        root.Find("dim")!.Get<Button>()!.OnClick.Bind(window.ESC);
-        root.Find("frame/title/btn_esc")!.Get<Button>()!.OnClick.Bind(window.ESC);
     }
 }

@@ -13,9 +13,8 @@ public sealed partial class PanelGamesService
     [MainWindow(MainWindowAttribute.Window)]
     public static Node Build()
     {
-        var root = WindowFrame.Build("PanelGamesService", TitleTerm, U(72), U(40), out _,
-            Kit.Button("btn_achievement", "업적", style: ButtonStyle.Primary).Sized(U(56), U(10)).At(0, U(6)),
-            Kit.Button("btn_leaderboard", "순위", style: ButtonStyle.Secondary).Sized(U(56), U(10)).At(0, -U(7)));
+        var root = WindowFrame.Build("PanelGamesService", TitleTerm, U(72), U(40), null, WindowFrame.Body(Kit.Button("btn_achievement", "업적", style: ButtonStyle.Primary).Sized(U(56), U(10)).At(0, U(6)),
+            Kit.Button("btn_leaderboard", "순위", style: ButtonStyle.Secondary).Sized(U(56), U(10)).At(0, -U(7)))).Hidden();
         var me = root.Add<PanelGamesService>();
         WindowFrame.BindClose(me);
         root.Find("frame/body/btn_achievement")!.Get<Engine.Widgets.Button>()!.OnClick.Bind(me.Show_GamesAchievement);

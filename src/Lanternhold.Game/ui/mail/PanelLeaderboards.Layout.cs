@@ -34,7 +34,7 @@ public sealed partial class PanelLeaderboards
         mine.AnchorMax = new(1, 0);
         mine.Pivot = new(0.5f, 0);
         mine.Size = new(0, U(8));
-        var root = WindowFrame.Build("PanelLeaderboards", TitleTerm, U(86), U(140), out _, menus, boards, mine);
+        var root = WindowFrame.Build("PanelLeaderboards", TitleTerm, U(86), U(140), null, WindowFrame.Body(menus, boards, mine)).Hidden();
         root.Add<PanelLeaderboards>();
         return root;
     }

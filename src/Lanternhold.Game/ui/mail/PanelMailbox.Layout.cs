@@ -16,9 +16,8 @@ public sealed partial class PanelMailbox
     [MainWindow(MainWindowAttribute.Window)]
     public static Node Build()
     {
-        var root = WindowFrame.Build("PanelMailbox", TitleTerm, U(84), U(120), out _,
-            Kit.Scroll("scroll", out _).Fill(),
-            Kit.Label("txt_empty", EmptyTerm, TextBody, color: ParchmentDim).With<Engine.Widgets.Label>(l => l.Wrap = true).Fill(U(4)));
+        var root = WindowFrame.Build("PanelMailbox", TitleTerm, U(84), U(120), null, WindowFrame.Body(Kit.Scroll("scroll", out _).Fill(),
+            Kit.Label("txt_empty", EmptyTerm, TextBody, color: ParchmentDim).With<Engine.Widgets.Label>(l => l.Wrap = true).Fill(U(4)))).Hidden();
         root.Add<PanelMailbox>();
         return root;
     }

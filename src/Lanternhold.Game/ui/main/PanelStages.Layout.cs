@@ -52,12 +52,8 @@ public sealed partial class PanelStages
             Label("empty", "아직 기록이 없습니다.", Theme.TextSmall, color: Theme.ParchmentDim).Sized(Inner, Theme.U(5)),
             leaders).Sized(Inner, LeaderRows * Theme.U(6) + Theme.U(5)).Bottom(Theme.U(2));
 
-        var frame = Panel("frame",
-            PromptParts.TitleStrip(Label("Text", "스테이지", Theme.TextTitle, bold: true), close: true),
-            wave, stages, modes, board).Sized(Width, Height).At(0, (Um.MenuHeight - Um.HeadHeight) / 2);
-        frame.Find("title/btn_esc")!.Get<Button>()!.OnClick.Bind(p.ESC);
-        root.AddChild(Dim("dim", p.ESC));
-        root.AddChild(frame);
+        WindowFrame.Into(root, WindowFrame.Title("스테이지", "Text"), Width, Height, p.ESC, wave, stages, modes, board)
+            .At(0, (Um.MenuHeight - Um.HeadHeight) / 2);
 
         p.go_wave = wave;
         p.txt_wave = here.Get<Label>();

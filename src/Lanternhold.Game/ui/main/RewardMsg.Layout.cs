@@ -24,12 +24,10 @@ public sealed partial class RewardMsg
         amount.Get<Label>()!.Wrap = false;
         var rsc = Box("rsc", glow, icon, amount).Sized(Inner, Theme.U(18)).Top(0);
         var message = Label("txt", "", Theme.TextBody).Sized(Inner, Theme.U(12)).Bottom(0);
-        var frame = Panel("frame",
-            PromptParts.TitleStrip(Label("Text", "보상", Theme.TextTitle, bold: true), close: true),
+        var root = WindowFrame.Build("RewardMsg", WindowFrame.Title("보상", "Text"), Width, Height, null,
             Box("Contents", rsc, message).Sized(Inner, Theme.U(31)).Top(Theme.U(11.5f)),
-            Row("Buttons", Theme.U(2), Button("btn_ok", "확인", style: ButtonStyle.Primary)).Sized(Inner, Theme.ButtonHeight).Bottom(Theme.U(3))
-        ).Sized(Width, Height);
-        frame.Add<PopOnEnable>();
-        return Box("RewardMsg", Dim(), frame).Fill();
+            Row("Buttons", Theme.U(2), Button("btn_ok", "확인", style: ButtonStyle.Primary)).Sized(Inner, Theme.ButtonHeight).Bottom(Theme.U(3)));
+        root.Find("frame")!.Add<PopOnEnable>();
+        return root;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PanelMember
     [MainWindow(MainWindowAttribute.Window)]
     public static Node Build()
     {
-        var title = PromptParts.TitleStrip(Label("Text", "길드원", Theme.TextTitle, bold: true), close: true);
+        var title = WindowFrame.Title("길드원", "Text");
         var row = MemberListItem.Build("listItem").Top(PromptParts.StripHeight + 8);
         var arrows = Box("arrows",
             IconButton("btn_left", "Icons/icon_arrow_left", size: 56).TopLeft(16, 12),
@@ -102,12 +102,11 @@ public sealed partial class PanelMember
         arrival.Add<Toolkit.Behaviours.SoftFlickering>();
         arrival.SetActive(false);
 
-        var frame = Panel("frame", title, row, arrows, figure, abilityTitle, ability, hp, salary, buffs, overlay, equip, actions, locks, arrival)
-            .Sized(Width, Height);
-        var root = Box("PanelMember", Dim(), frame).Fill();
+        var root = WindowFrame.Build("PanelMember", title, Width, Height, null,
+            row, arrows, figure, abilityTitle, ability, hp, salary, buffs, overlay, equip, actions, locks, arrival);
         var me = root.Add<PanelMember>();
-        RaiseFrame.BindClose(root, me);
-        me.txt_title = title.Find("Text")!.Get<Label>();
+        WindowFrame.BindClose(root, me);
+        me.txt_title = title.Get<Label>();
         me.listItem = row.Get<MemberListItem>();
         me.ability = ability.Get<UIAbility>();
         me.arrows = arrows;

@@ -42,7 +42,7 @@ public sealed partial class WindowOption
         version.Get<Label>()!.RaycastTarget = true;
         var cheat = version.Add<Button>();
         cheat.NormalColor = cheat.HoverColor = cheat.PressedColor = ParchmentDim;
-        var root = WindowFrame.Build("WindowOption", TitleTerm, U(86), U(130), out _, list, buttons, quit, version);
+        var root = WindowFrame.Build("WindowOption", TitleTerm, U(86), U(130), null, WindowFrame.Body(list, buttons, quit, version)).Hidden();
         root.Add<WindowOption>();
         return root;
     }

@@ -29,7 +29,7 @@ public sealed partial class PanelDailyRewards
         var count = Kit.Label("txt_attendance", size: TextBody, color: ParchmentDim).Sized(Width - U(8), U(5)).Bottom(U(16));
         var button = Kit.Button("btn_reward", "오늘의 보상 받기", style: ButtonStyle.Primary).Sized(U(52), ButtonHeight).Bottom(U(5));
         var taken = Kit.Label("go_taken", "오늘의 보상을 받았습니다. 내일 또 만나요!", TextBody, color: Good).Sized(Width - U(8), U(6)).Bottom(U(6)).Hidden();
-        var root = Window("PanelDailyRewards", "출석 보상", Width, Height, Close, table, count, button, taken);
+        var root = WindowFrame.Build("PanelDailyRewards", "출석 보상", Width, Height, Close, table, count, button, taken);
         w = root.Add<PanelDailyRewards>();
         w.tr_table = table;
         w.btn_reward = button.Get<Button>();

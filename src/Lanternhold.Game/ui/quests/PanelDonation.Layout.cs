@@ -21,7 +21,7 @@ public sealed partial class PanelDonation
         var list = Kit.Column("tr_contents", U(1.5f));
         for (var i = 0; i < Rates.Length; i++) list.AddChild(Row(i));
         list.Sized(Width - U(6), 4 * RowHeight + 3 * U(1.5f)).Top(Toolkit.PromptParts.StripHeight + U(3));
-        var root = Window("PanelDonation", "기부", Width, Toolkit.PromptParts.StripHeight + 4 * RowHeight + 3 * U(1.5f) + U(6), Close, list);
+        var root = WindowFrame.Build("PanelDonation", "기부", Width, Toolkit.PromptParts.StripHeight + 4 * RowHeight + 3 * U(1.5f) + U(6), Close, list);
         w = root.Add<PanelDonation>();
         w.tr_contents = list;
         root.SetActive(false);

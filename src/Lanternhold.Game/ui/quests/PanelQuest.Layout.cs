@@ -29,7 +29,7 @@ public sealed partial class PanelQuest
 
         var daily = Page("pn_daily", "일일 퀘스트는 매일 새로 시작됩니다.", DailyRow(), out var dailyList, out var dailyTemplate);
         var achievement = Page("pn_achievement", "업적은 단계마다 보상이 있습니다.", AchievementRow(), out var achievementList, out var achievementTemplate);
-        var root = Window("PanelQuest", "퀘스트", Width, Height, Close, tabs, daily, achievement);
+        var root = WindowFrame.Build("PanelQuest", "퀘스트", Width, Height, Close, tabs, daily, achievement);
 
         w = root.Add<PanelQuest>();
         var pd = w.pn_daily = daily.Add<PanelDailyQuest>();

@@ -48,7 +48,7 @@ public sealed partial class PanelRepay
         for (var i = 0; i < BoardRows; i++) content.AddChild(LeaderRow());
         var empty = Empty("txt_empty", "아직 순위에 오른 길드가 없습니다.").Sized(Width - U(12), U(12)).Bottom(ButtonHeight + U(20)).Hidden();
         var repay = Kit.Button("btn_repay", "상환하기", style: ButtonStyle.Primary).Sized(U(40), ButtonHeight).Bottom(U(2.5f));
-        var root = Window("PanelRepay", "빚 상환", Width, Height, Close, debt, figures, boardTitle, scroll, empty, repay);
+        var root = WindowFrame.Build("PanelRepay", "빚 상환", Width, Height, Close, debt, figures, boardTitle, scroll, empty, repay);
 
         w = root.Add<PanelRepay>();
         w.txt_remain = remain.Get<Label>();

@@ -31,7 +31,7 @@ public sealed partial class PanelUpgrade
         scroll.Position2 = new(0, U(2));
         content.Get<Column>()!.Padding = new Edges(0, U(1), 0, U(1));
         var slot = Slot().Hidden();
-        var root = Window("PanelUpgrade", "연구", Width, Height, Close, view, scroll);
+        var root = WindowFrame.Build("PanelUpgrade", "연구", Width, Height, Close, view, scroll);
         root.AddChild(slot);
         w = root.Add<PanelUpgrade>();
         w.tr_contents = content;

@@ -11,20 +11,6 @@ namespace Lanternhold.Game.Ui;
 /// <summary>Pieces the guild's research, quest, attendance and repayment windows share.</summary>
 static class WindowParts
 {
-    /// <summary>
-    /// A modal window: the dimmed hall (a tap on it closes), a slate frame of <paramref name="width"/> by
-    /// <paramref name="height"/> with its title strip and close cross, and <paramref name="body"/> under the strip.
-    /// </summary>
-    public static Node Window(string name, string titleTerm, float width, float height, Action close, params Node[] body)
-    {
-        var title = PromptParts.TitleStrip(Kit.Label("txt_title", titleTerm, TextTitle, bold: true), close: true);
-        title.Find("btn_esc")!.Get<Button>()!.OnClick.Bind(close);
-        var frame = Kit.Panel("frame", title);
-        frame.Sized(width, height);
-        foreach (var b in body) frame.AddChild(b);
-        return Kit.Box(name, Kit.Dim(onClick: close), frame).Fill();
-    }
-
     /// <summary>A dark well behind a row or a view, with an edge.</summary>
     public static Node Card(string name, params Node[] children)
     {

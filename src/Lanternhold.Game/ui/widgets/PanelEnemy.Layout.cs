@@ -28,12 +28,8 @@ public sealed partial class PanelEnemy
         var ability = Well("ability", UIAbility.Build("sheet", Inner - Theme.U(2)).Fill(Theme.Unit)).Sized(Inner, Theme.U(25)).Bottom(Theme.U(3));
         var caption = Label("caption", "능력치", Theme.TextSmall, TextAlignment.Left, Theme.Amber, bold: true)
             .Sized(Inner, Theme.U(3.5f)).Bottom(Theme.U(28.5f));
-        var frame = Panel("frame",
-            PromptParts.TitleStrip(Label("txt_name", "", Theme.TextTitle, bold: true), close: true),
-            well, hp, exp, gold, desc, caption, ability).Sized(Width, Height);
-        root.AddChild(Dim("dim", panel.ESC));
-        root.AddChild(frame);
-        frame.Find("title/btn_esc")!.Get<Button>()!.OnClick.Bind(panel.ESC);
+        var frame = WindowFrame.Into(root, WindowFrame.Title("", "txt_name"), Width, Height, panel.ESC,
+            well, hp, exp, gold, desc, caption, ability);
         panel.txt_name = frame.Find("title/txt_name")!.Get<Label>();
         panel.img_icon = well.Find("img_icon")!.Get<Image>();
         panel.txt_hp = hp.Find("txt_hp")!.Get<Label>();
