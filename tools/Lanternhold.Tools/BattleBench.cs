@@ -70,6 +70,8 @@ static class BattleBench
         yield return ("active_enemies", world.enemies.Count(e => e is { Node.ActiveSelf: true }));
         yield return ("alloc_bytes_quiet_frame", Quiet(host, world, bitmap, frames));
         foreach (var (name, value) in Probe(host, world, bitmap)) yield return (name, value);
+        host.Dispose();
+        foreach (var figure in SessionBench.Run(frames)) yield return figure;
     }
 
     /// <summary>Bytes a frame allocates while the guild only walks: no enemy, no hit, no number.</summary>

@@ -21,6 +21,7 @@ public static class MainScene
         MainWindows.BuildInto(canvas);
         _ = map;
         Modes.ModeShell.Attach(scene.CreateRoot("GM").Add<GM>());
+        Toolkit.ScreenSaver.AddTo(scene);
     }
 
     /// <summary>The map alone: background, clouds, characters, markers, floaters and touch input (the bench and tests use it).</summary>
