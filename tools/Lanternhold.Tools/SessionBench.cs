@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Lanternhold.Engine;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Game.Data;
+using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
@@ -48,7 +49,8 @@ static class SessionBench
         Watch(host, bitmap, 2, 1f / host.Platform.TargetFrameRate);
         var rssStarted = Rss();
 
-        var (openMs, slowest, opened) = OpenAll(host, bitmap, um);
+        var unshown = new List<string>();
+        var (openMs, slowest, opened) = OpenAll(host, bitmap, um, unshown);
         var frameMs = FrameMs(host, bitmap);
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -72,13 +74,21 @@ static class SessionBench
         yield return ("rss_mb", rss);
         yield return ("rss_mb_before_the_windows", rssStarted);
         yield return ("gc_heap_mb", heap);
+        yield return ("sound_clips_mb", SoundClipsMb(host));
         yield return ("raster_cache_mb", host.Director.Sprites.Rasters.Bytes / (1024.0 * 1024));
         yield return ("main_frame_ms", frameMs);
         yield return ("open_ms_slowest", openMs);
         yield return ("openings_of_" + Openers.Length * 2 + "_that_showed_a_window", opened);
+        foreach (var u in unshown) yield return ("opening_showed_no_window_" + u, 1);
         yield return ("open_slowest_is_" + slowest, openMs);
         yield return ("open_over_frame", openMs / frameMs);
     }
+
+    /// <summary>The game's sounds held as samples, in megabytes.</summary>
+    static double SoundClipsMb(HeadlessHost host) =>
+        Directory.GetFiles(Path.Combine(host.Director.ContentRoot!, "content", "audio"), "*.score", SearchOption.AllDirectories)
+            .Select(f => SoundBank.Get(Path.GetFileNameWithoutExtension(f)))
+            .Sum(c => c == null ? 0 : (double)c.Frames * c.Channels * sizeof(float)) / (1024 * 1024);
 
     static double Rss()
     {
@@ -105,7 +115,7 @@ static class SessionBench
 
     /// <summary>Opens each window twice by its button; the slowest second opening (click, frame and draw), its opener,
     /// and how many openings showed a window.</summary>
-    static (double Ms, string Name, int Opened) OpenAll(HeadlessHost host, SKBitmap bitmap, Um um)
+    static (double Ms, string Name, int Opened) OpenAll(HeadlessHost host, SKBitmap bitmap, Um um, List<string> unshown)
     {
         var (slowest, name, opened) = (0.0, "", 0);
         foreach (var opener in Openers)
@@ -122,6 +132,7 @@ static class SessionBench
                 ms = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
                 host.Run(0.5f);
                 if (Shown(um).Except(before).Any()) opened++;
+                else unshown.Add(opener + "_" + (round + 1));
                 Close(host, um, before);
             }
             if (ms > slowest) (slowest, name) = (ms, opener);
