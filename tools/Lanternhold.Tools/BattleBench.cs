@@ -68,12 +68,16 @@ static class BattleBench
         yield return ("images_drawn", host.Director.Scene.FindAll<Image>().Count(i => i.IsActiveAndEnabled));
         yield return ("labels_drawn", host.Director.Scene.FindAll<Label>().Count(l => l.IsActiveAndEnabled && l.Text.Length > 0));
         yield return ("active_enemies", world.enemies.Count(e => e is { Node.ActiveSelf: true }));
-        yield return ("alloc_bytes_quiet_frame", Quiet(host, world, bitmap, frames));
+        yield return ("alloc_bytes_walking_frame", Walking(host, world, bitmap, frames));
+        yield return ("alloc_bytes_quiet_frame", Allocated(host, bitmap, frames, 0));
         foreach (var (name, value) in Probe(host, world, bitmap)) yield return (name, value);
+        host.Dispose();
+        foreach (var figure in SessionBench.Run(frames)) yield return figure;
     }
 
-    /// <summary>Bytes a frame allocates while the guild only walks: no enemy, no hit, no number.</summary>
-    static double Quiet(HeadlessHost host, World world, SKBitmap bitmap, int frames)
+    /// <summary>Bytes a frame allocates while the guild only walks: no enemy, no hit, no number (members still level
+    /// up and play their effects, whose first frames make new rasters).</summary>
+    static double Walking(HeadlessHost host, World world, SKBitmap bitmap, int frames)
     {
         world.Clear();
         for (var i = 0; i < 120; i++)
@@ -81,10 +85,17 @@ static class BattleBench
             host.Step();
             host.RenderInto(bitmap);
         }
+        return Allocated(host, bitmap, frames, HeadlessHost.DefaultFrame);
+    }
+
+    /// <summary>Bytes allocated by <paramref name="frames"/> frames of <paramref name="seconds"/> each, updated and drawn,
+    /// per frame. Frames of no time are frames where nothing happens: the whole loop runs and draws the same picture.</summary>
+    static double Allocated(HeadlessHost host, SKBitmap bitmap, int frames, float seconds)
+    {
         var b0 = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
-            host.Step();
+            host.Step(seconds);
             host.RenderInto(bitmap);
         }
         return (double)(GC.GetAllocatedBytesForCurrentThread() - b0) / frames;

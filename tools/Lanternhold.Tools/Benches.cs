@@ -11,6 +11,7 @@ static class Benches
         ["frame"] = Frame,
         ["server"] = ServerBench.Run,
         ["battle"] = BattleBench.Run,
+        ["session"] = SessionBench.Run,
     };
 
     public static IEnumerable<string> Names => all.Keys;

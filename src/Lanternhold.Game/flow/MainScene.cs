@@ -22,6 +22,7 @@ public static class MainScene
         _ = map;
         Modes.ModeShell.Attach(scene.CreateRoot("GM").Add<GM>());
         Tutorial.MngTutorial.Attach(scene);
+        Toolkit.ScreenSaver.AddTo(scene);
     }
 
     /// <summary>The map alone: background, clouds, characters, markers, floaters and touch input (the bench and tests use it).</summary>

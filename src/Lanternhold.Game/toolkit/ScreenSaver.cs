@@ -5,8 +5,9 @@ using Lanternhold.Game.Player;
 namespace Lanternhold.Game.Toolkit;
 
 /// <summary>
-/// After two minutes without a touch, covers the screen with its dim picture, stops drawing the "Canvas" and
-/// "WorldCanvas" layers and drops the frame rate, while the game keeps running; five quick taps wake it.
+/// After two minutes without a touch, covers the screen with its dim picture, stops drawing the layers under it
+/// ("Canvas", the battle map "World" and "WorldCanvas") and drops the frame rate, while the game keeps running; five
+/// quick taps wake it.
 /// </summary>
 public sealed partial class ScreenSaver : Component
 {
@@ -58,6 +59,7 @@ public sealed partial class ScreenSaver : Component
         clicked = 0;
         Redraw_ClickChecker();
         SetLayer("Canvas", !b);
+        SetLayer("World", !b);
         SetLayer("WorldCanvas", !b);
         Director!.Platform.TargetFrameRate = b ? SaverFrameRate : Settings.FrameRate;
     }

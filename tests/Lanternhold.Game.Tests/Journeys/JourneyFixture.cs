@@ -29,6 +29,8 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         MainScreenHooks.Reset();
         ModeHooks.Reset();
         Def.ResearchLevel = null;
+        // Journeys wait out minutes of the clock without a touch; the screen saver would cover the screen they tap.
+        Settings.NoScreenSaver = true;
         BackendHooks.Connect();
         // The start's steps as the game has them: other tests hold them back or swap them.
         var tables = Path.Combine(Host.Director.ContentRoot!, "content", "tables");

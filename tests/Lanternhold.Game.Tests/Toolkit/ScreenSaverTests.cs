@@ -48,6 +48,17 @@ public class ScreenSaverTests : SceneFixture
     }
 
     [Fact]
+    public void The_main_scene_has_it_over_everything_and_its_cover_stops_drawing_the_map_and_the_screens()
+    {
+        Host.Director.RegisterScene(Game.Flow.MainScene.Name, Game.Flow.MainScene.Build);
+        Host.Director.LoadSceneNow(Game.Flow.MainScene.Name);
+        var scene = Host.Director.Scene;
+        Assert.Equal("ScreenSaver", scene.RootNodes[^1].Name);
+        scene.RootNodes[^1].Get<ScreenSaver>()!.SetActive(true);
+        Assert.All(new[] { "World", "Canvas" }, name => Assert.False(scene.Find(name)!.Get<DrawLayer>()!.Enabled));
+    }
+
+    [Fact]
     public void Taps_three_seconds_apart_are_forgotten()
     {
         saver.SetActive(true);
