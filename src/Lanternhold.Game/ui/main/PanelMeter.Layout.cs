@@ -49,11 +49,11 @@ public sealed partial class PanelMeter
 
     static Node Row()
     {
-        var name = Label("txt_name", "", Theme.TextSmall, TextAlignment.Left).Sized(Inner - Theme.U(12), Theme.U(3)).TopLeft(0, 0);
+        var name = Label("txt_name", "", Theme.TextSmall, TextAlignment.Left).Sized(Inner - Theme.U(13.5f), Theme.U(3)).TopLeft(0, 0);
         name.Get<Label>()!.Wrap = false;
         // Long names are cut at the figure rather than run under it.
         name.Get<Label>()!.Overflow = TextOverflow.Clip;
-        var value = Label("txt_value", "", Theme.TextSmall, TextAlignment.Right, Theme.Parchment, bold: true).Sized(Theme.U(11.5f), Theme.U(3)).TopRight(0, 0);
+        var value = Label("txt_value", "", Theme.TextSmall, TextAlignment.Right, Theme.Parchment, bold: true).Sized(Theme.U(13), Theme.U(3)).TopRight(0, 0);
         value.Get<Label>()!.Wrap = false;
         var bar = MainParts.Bar("bar", Theme.Amber, Inner, Theme.U(1.25f)).Bottom(0);
         var row = Box("row", name, value, bar).Sized(Inner, RowHeight);

@@ -98,7 +98,7 @@ public sealed partial class PanelQuest
         var reward = Kit.Row("reward", U(1), rewardIcon, rewardText).Sized(U(16), U(5)).TopRight(U(2), U(2));
         var button = Kit.Button("btn_reward", "받기", style: ButtonStyle.Primary).Sized(U(16), U(7)).Bottom(U(2)).Right(U(2));
         button.Position2 = new(-U(2), U(2) + U(3.5f) - RowHeight / 2);
-        var done = Kit.Box("go_completed", Kit.Label("txt", doneTerm, TextSmall, color: Good, bold: true).Fill(U(0.5f))).Sized(U(16), U(7)).Hidden();
+        var done = Kit.Box("go_completed", Kit.Label("txt", doneTerm, TextSmall, color: Good, bold: true).Fill(U(0.5f))).Sized(U(16), U(8)).Hidden();
         done.Anchor(new(1, 0.5f));
         done.Pivot = new(1, 0.5f);
         done.Position2 = new(-U(2), U(2) + U(3.5f) - RowHeight / 2);
