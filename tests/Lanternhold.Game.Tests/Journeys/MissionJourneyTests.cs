@@ -121,7 +121,9 @@ public class MissionJourneyTests : JourneyFixture
         Host.RunUntil(() => Mng.IsFinished, 60);
         Host.Run(2.5f);
         Assert.True(Window.go_failed!.ActiveInHierarchy);
-        Assert.Equal((gold, 1, 5), (Record.gold, Record.missionLv, ModeTable.Mission.Chance));
+        // A stray coin picked up on the way is no reward.
+        Assert.InRange(Record.gold, gold, gold + Mng.missions[1].reward - 1);
+        Assert.Equal((1, 5), (Record.missionLv, ModeTable.Mission.Chance));
         Back(before, 57);
         Assert.Empty(Errors());
 
