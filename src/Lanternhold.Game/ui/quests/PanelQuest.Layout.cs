@@ -90,7 +90,8 @@ public sealed partial class PanelQuest
     static RowParts Row(string name, string doneTerm)
     {
         var icon = Kit.Picture("icon").Sized(U(11), U(11)).Left(U(1.5f));
-        var title = Kit.Label("txt_title", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(42), U(5)).TopLeft(U(14.5f), U(2));
+        // One line that shrinks: the progress bar sits right under it.
+        var title = Kit.Label("txt_title", size: TextBody, align: TextAlignment.Left, bold: true).OneLine().Sized(U(42), U(5)).TopLeft(U(14.5f), U(2));
         var bar = Bar("progress", U(42), U(3)).TopLeft(U(14.5f), U(8.5f));
         var progress = Note("txt_progress").Sized(U(42), U(4)).TopLeft(U(14.5f), U(12));
         var rewardIcon = Kit.Picture("icon_reward").Sized(U(4), U(4));
