@@ -102,7 +102,10 @@ public class ArenaTests : VersusFixture
         Assert.Equal(99, record.mmr);
         Assert.Equal(2, Arena.GetChance());
         Assert.Equal(1, Rewards("soul"));
-        Assert.InRange(record.soul - soul, 10, 100);
+        // The purse is read from its notice: the field after the return drops a few soul stones of its own.
+        var paid = int.Parse(sent.Single(s => s.StartsWith("reward ") && s.Contains("|soul|")).Split('|')[^1], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(paid, 10, 100);
+        Assert.True(record.soul - soul >= paid);
     }
 
     static string Loss() => VersusMng.Loss.Localize();
