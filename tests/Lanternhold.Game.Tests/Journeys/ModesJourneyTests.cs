@@ -15,7 +15,7 @@ namespace Lanternhold.Game.Tests.Journeys;
 /// </summary>
 public class ModesJourneyTests : JourneyFixture
 {
-    static DataMember Strong(bool captain)
+    internal static DataMember Strong(bool captain)
     {
         var m = DataMember.MakeRandom(2);
         while (m.lv < 40) m.LevelUp();
@@ -25,7 +25,7 @@ public class ModesJourneyTests : JourneyFixture
         return m;
     }
 
-    static DataMember Weak(bool captain)
+    internal static DataMember Weak(bool captain)
     {
         var m = DataMember.MakeRandom(2);
         m.hiredAt = 1;

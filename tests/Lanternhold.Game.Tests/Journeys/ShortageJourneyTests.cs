@@ -68,4 +68,45 @@ public class ShortageJourneyTests : JourneyFixture
         Assert.Equal((0, 1, 80), (Record.dia, Record.members.Count, Record.members[0].lv));
         Assert.Empty(Record.tempMembers);
     }
+
+    [Fact]
+    public void Enhancing_a_plus_fifteen_blade_by_pointer_until_the_soul_stones_run_out_says_so_and_spends_nothing_more()
+    {
+        Game.Flow.GM.LoadTables();
+        SaveGuild(g =>
+        {
+            g.gold = 1_000_000_000;
+            g.inventory.Add(new DataItem { key = "dagger_1", q = 50, ehc = 15 });
+        });
+        Start();
+        DismissRewards();
+        var item = Record.inventory.Single(i => i.key == "dagger_1");
+        // Soul stones for one attempt at most (a half-price one leaves less than a second needs); gold to spare.
+        Record.soul = item.RequiredSoulForEnhance() * 5 / 4;
+        Click(Tab(E_Menu.INVENTORY));
+        var inv = Um.pn_inventory!;
+        Click(inv.inven.First(s => ReferenceEquals(s.data, item)).Node);
+        Click(inv.info_selected!.btn_enhance!.Node);
+        PickFromLittleMenu("강화".Localize());
+        var enhance = Um.pn_enhance!;
+        Assert.True(enhance.Node.ActiveInHierarchy);
+
+        for (var i = 0; i < 3 && !Said(PanelEnhance.Short); i++)
+        {
+            Click(enhance.btn_enhance!.Node);
+            Host.Run(ItemWorkbench.Suspense + 1);
+        }
+        Assert.True(Said(PanelEnhance.Short));
+        Shot("short-enhance");
+        var (soul, ehc, tries) = (Record.soul, item.ehc, item.cnt_ehc);
+        Assert.True(soul < item.RequiredSoulForEnhance());
+        Click(enhance.btn_enhance!.Node);
+        Host.Run(ItemWorkbench.Suspense + 1);
+        Assert.Equal((ehc, tries), (item.ehc, item.cnt_ehc));
+        Assert.True(Record.soul >= soul);
+        Assert.Empty(Errors());
+
+        Restart();
+        Assert.Equal((ehc, tries), (Record.inventory.Single(i => i.key == "dagger_1").ehc, Record.inventory.Single(i => i.key == "dagger_1").cnt_ehc));
+    }
 }

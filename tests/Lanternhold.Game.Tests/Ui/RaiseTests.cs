@@ -119,14 +119,16 @@ public sealed class RaiseTests : GuildFixture
     }
 
     [Fact]
-    public void Short_materials_leave_the_enhance_button_unusable()
+    public void Short_materials_make_the_enhance_button_say_so_and_pay_nothing()
     {
         var dagger = Item("dagger_3");
         record.soul = 0;
         OpenRaise(dagger, 0);
         var window = Find<PanelEnhance>();
-        Assert.False(window.btn_enhance!.Interactable);
-        Host.Click(window.btn_enhance.Node);
+        Assert.False(window.btn_repeat!.Enabled);
+        Host.Click(window.btn_enhance!.Node);
+        Host.Step();
+        Assert.Contains(Host.Director.Log.Recent(), l => l.Text.Contains(PanelEnhance.Short.Localize(), StringComparison.Ordinal));
         Host.Run(1.1f);
         Assert.Equal(0, dagger.ehc);
         Assert.Equal(1_000_000, record.gold);

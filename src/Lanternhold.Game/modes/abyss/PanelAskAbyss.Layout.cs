@@ -26,7 +26,7 @@ public sealed partial class PanelAskAbyss
     static Node Grade(int g)
     {
         var icon = Kit.Picture("icon", "Icons/icon_dust" + g).Sized(U(6), U(6));
-        var name = Kit.Label("txt_name", GradeNames[g], TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(15), U(5));
+        var name = Kit.Label("txt_name", GradeNames[g], TextSmall, TextAlignment.Left, ParchmentDim).Sized(U(15), U(7));
         return Kit.Row("grade" + g, U(1), icon, name).Sized(U(22), U(8));
     }
 }

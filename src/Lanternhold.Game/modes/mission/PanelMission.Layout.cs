@@ -18,7 +18,8 @@ public sealed partial class PanelMission
     /// and close, or the result's clear or failed seal with the retry switch and the way back; while the mission runs
     /// only the give-up button stays, at the top of the field.
     /// </summary>
-    [MainWindow(MainWindowAttribute.Panel + 50)]
+    // Above the windows: the briefing opens over the mission list, which stays behind it until the start.
+    [MainWindow(MainWindowAttribute.Window + 50)]
     public static Node Build()
     {
         PanelMission? w = null;

@@ -54,7 +54,7 @@ public sealed partial class PanelEnhance : RaiseWindow
         var gold = item.RequiredGoldForEnhance();
         var shortSoul = Need(txt_soul, User.data.soul, soul);
         var shortGold = Need(txt_gold, User.data.gold, gold);
-        btn_enhance!.Usable(!shortSoul && !shortGold);
+        // The enhance button stays pressable when short: its press is what tells the player so.
         if (shortSoul || shortGold) btn_repeat!.Enabled = false;
     }
 

@@ -24,13 +24,14 @@ public sealed partial class PanelMeter
         var board = Well("board", heading, rows).Sized(Width, Theme.U(6) + Rows * RowHeight + (Rows - 1) * Theme.U(0.5f));
         board.Get<Image>()!.Color = Theme.Night.WithAlpha(0.55f);
         board.Top(0);
-        var buffs = Label("txt_buffs", "", Theme.TextSmall, TextAlignment.TopLeft).Sized(Width, Theme.U(14));
+        var buffs = Label("txt_buffs", "", Theme.TextSmall, TextAlignment.TopLeft).Sized(Width, Theme.U(28));
         buffs.Get<Label>()!.RichText = true;
         buffs.Get<Label>()!.ShrinkToFit = false;
         buffs.Get<Label>()!.Effect = TextEffect.Outline;
         buffs.Get<Label>()!.EffectColor = Theme.Night;
         buffs.Top(board.Size.Y - Theme.U(1));
-        var iconRow = Box("imgs_buff").Sized(Width, Theme.U(5)).Top(board.Size.Y + Theme.U(13));
+        // The hot-hours line takes four lines in some languages; the buff icons go under the whole text.
+        var iconRow = Box("imgs_buff").Sized(Width, Theme.U(5)).Top(board.Size.Y + Theme.U(27));
         var imgs = new Image[4];
         for (var i = 0; i < imgs.Length; i++)
         {
@@ -39,7 +40,7 @@ public sealed partial class PanelMeter
             imgs[i].Enabled = false;
             iconRow.AddChild(p);
         }
-        var node = Box("pn_meter", board, buffs, iconRow).Sized(Width, board.Size.Y + Theme.U(18));
+        var node = Box("pn_meter", board, buffs, iconRow).Sized(Width, board.Size.Y + Theme.U(32));
         var meter = node.Add<PanelMeter>();
         meter.tr_dmg = rows;
         meter.txt_buffs = buffs.Get<Label>();
@@ -49,11 +50,11 @@ public sealed partial class PanelMeter
 
     static Node Row()
     {
-        var name = Label("txt_name", "", Theme.TextSmall, TextAlignment.Left).Sized(Inner - Theme.U(12), Theme.U(3)).TopLeft(0, 0);
+        var name = Label("txt_name", "", Theme.TextSmall, TextAlignment.Left).Sized(Inner - Theme.U(13.5f), Theme.U(3)).TopLeft(0, 0);
         name.Get<Label>()!.Wrap = false;
         // Long names are cut at the figure rather than run under it.
         name.Get<Label>()!.Overflow = TextOverflow.Clip;
-        var value = Label("txt_value", "", Theme.TextSmall, TextAlignment.Right, Theme.Parchment, bold: true).Sized(Theme.U(11.5f), Theme.U(3)).TopRight(0, 0);
+        var value = Label("txt_value", "", Theme.TextSmall, TextAlignment.Right, Theme.Parchment, bold: true).Sized(Theme.U(13), Theme.U(3)).TopRight(0, 0);
         value.Get<Label>()!.Wrap = false;
         var bar = MainParts.Bar("bar", Theme.Amber, Inner, Theme.U(1.25f)).Bottom(0);
         var row = Box("row", name, value, bar).Sized(Inner, RowHeight);

@@ -62,7 +62,8 @@ public sealed partial class PanelWorld
         // The count shows with the highlight, only while boxes wait.
         rbox.Find("fill_rbox")!.AddChild(count);
         var ads = MainParts.Shortcut("btn_ads", "Icons/icon_ads", "선물", w.Ads);
-        var adCount = Badge("txt_adCount").TopRight(-Theme.U(1.5f), -Theme.U(0.5f));
+        // Wide enough for "20 / 20" in every face.
+        var adCount = Badge("txt_adCount").Sized(Theme.U(11), Theme.U(3)).TopRight(-Theme.U(1.5f), -Theme.U(0.5f));
         var adWait = Badge("txt_remain").Sized(Theme.U(9), Theme.U(3));
         ads.AddChild(adCount);
         ads.AddChild(adWait);

@@ -19,7 +19,7 @@ public sealed partial class PanelMembers
             Label("txt_title", "길드원", Theme.TextTitle, TextAlignment.Left, bold: true).Sized(300, 56).Left(Theme.U(3)),
             IconButton("btn_esc", "Icons/icon_close", size: 56).Right(Theme.U(2))
         ).TopBar(72);
-        var present = Label("txt_present", size: Theme.TextSmall, align: TextAlignment.TopLeft).Sized(200, 100).TopLeft(24, 84);
+        var present = Label("txt_present", size: Theme.TextSmall, align: TextAlignment.TopLeft).Sized(200, 104).TopLeft(24, 84);
         var buffsTitle = Label("buffs_title", "길드 버프", Theme.TextSmall, TextAlignment.TopLeft, Theme.ParchmentDim).Sized(220, 28)
             .TopLeft(232, 84);
         var buffs = Label("txt_buffs", size: Theme.TextSmall, align: TextAlignment.TopLeft, color: Theme.Good).Sized(220, 72).TopLeft(232, 112);

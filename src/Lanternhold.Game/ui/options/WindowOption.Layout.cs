@@ -50,7 +50,8 @@ public sealed partial class WindowOption
     static Node Toggle(string name, string term)
     {
         var mark = Kit.Picture("check", "Icons/icon_check").Fill(U(0.5f));
-        var box = Kit.Well("box", mark).Right(U(1)).Sized(U(6), U(6));
+        // Smaller than the row and clear of its right edge, so the box sits inside the row's rounded border.
+        var box = Kit.Well("box", mark).Right(U(1.5f)).Sized(U(4.5f), U(4.5f));
         box.Pivot = new(1, 0.5f);
         var label = Kit.Label("label", term, TextBody, TextAlignment.Left).Left(U(2)).Sized(U(60), U(6));
         label.Pivot = new(0, 0.5f);

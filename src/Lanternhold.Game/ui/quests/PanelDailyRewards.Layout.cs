@@ -51,7 +51,7 @@ public sealed partial class PanelDailyRewards
         var outline = Card("outline").Fill();
         var dayText = Kit.Label("Text_day", size: TextSmall, color: ParchmentDim, bold: true).Sized(Cell - U(2), U(3.5f)).Top(U(0.5f));
         var icon = Kit.Picture("Img_icon").Sized(U(7), U(7)).At(0, U(0.5f));
-        var count = Kit.Label("Text_count", size: TextSmall, color: Parchment, bold: true).OneLine().Sized(Cell - U(1.5f), U(3.5f)).Bottom(U(0.75f));
+        var count = Kit.Label("Text_count", size: TextSmall, color: Parchment, bold: true).OneLine().Sized(Cell, U(3.5f)).Bottom(U(0.75f));
         var check = Kit.Picture("Img_check", "Icons/icon_check").Sized(U(7), U(7)).At(0, U(0.5f));
         return Kit.Box("day_" + (i + 1), fx, outline, dayText, icon, count, check).Sized(Cell, CellHeight);
     }

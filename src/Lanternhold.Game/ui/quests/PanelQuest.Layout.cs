@@ -90,7 +90,8 @@ public sealed partial class PanelQuest
     static RowParts Row(string name, string doneTerm)
     {
         var icon = Kit.Picture("icon").Sized(U(11), U(11)).Left(U(1.5f));
-        var title = Kit.Label("txt_title", size: TextBody, align: TextAlignment.Left, bold: true).Sized(U(42), U(5)).TopLeft(U(14.5f), U(2));
+        // One line that shrinks: the progress bar sits right under it.
+        var title = Kit.Label("txt_title", size: TextBody, align: TextAlignment.Left, bold: true).OneLine().Sized(U(42), U(5)).TopLeft(U(14.5f), U(2));
         var bar = Bar("progress", U(42), U(3)).TopLeft(U(14.5f), U(8.5f));
         var progress = Note("txt_progress").Sized(U(42), U(4)).TopLeft(U(14.5f), U(12));
         var rewardIcon = Kit.Picture("icon_reward").Sized(U(4), U(4));
@@ -98,7 +99,7 @@ public sealed partial class PanelQuest
         var reward = Kit.Row("reward", U(1), rewardIcon, rewardText).Sized(U(16), U(5)).TopRight(U(2), U(2));
         var button = Kit.Button("btn_reward", "받기", style: ButtonStyle.Primary).Sized(U(16), U(7)).Bottom(U(2)).Right(U(2));
         button.Position2 = new(-U(2), U(2) + U(3.5f) - RowHeight / 2);
-        var done = Kit.Box("go_completed", Kit.Label("txt", doneTerm, TextSmall, color: Good, bold: true).Fill(U(0.5f))).Sized(U(16), U(7)).Hidden();
+        var done = Kit.Box("go_completed", Kit.Label("txt", doneTerm, TextSmall, color: Good, bold: true).Fill(U(0.5f))).Sized(U(16), U(8)).Hidden();
         done.Anchor(new(1, 0.5f));
         done.Pivot = new(1, 0.5f);
         done.Position2 = new(-U(2), U(2) + U(3.5f) - RowHeight / 2);

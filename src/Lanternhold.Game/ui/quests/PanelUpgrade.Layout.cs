@@ -90,9 +90,10 @@ public sealed partial class PanelUpgrade
         verb.With<Label>(l => l.Wrap = false);
         var price = Kit.Row("price", U(1),
             Kit.Picture("img_price", priceIcon).Sized(U(4.5f), U(4.5f)),
-            Kit.Label(priceName, size: TextBody, align: TextAlignment.Left, color: ink, bold: true).OneLine().Sized(U(15), U(5)));
+            Kit.Label(priceName, size: TextBody, align: TextAlignment.Left, color: ink, bold: true).OneLine().Sized(U(16), U(5)));
         price.Get<Row>()!.ChildAlignment = Alignment.MiddleLeft;
-        price.Sized(U(20), U(6)).Left(U(1.5f));
+        // Room for a seven-figure price; the verb is right-aligned and short.
+        price.Sized(U(21.5f), U(6)).Left(U(1.5f));
         price.Anchor(new(0, 0.5f));
         price.Pivot = new(0, 0.5f);
         price.Position2 = new(U(1.5f), 0);
