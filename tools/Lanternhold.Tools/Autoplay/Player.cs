@@ -33,6 +33,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         Enhance();
         Inject();
         Claim();
+        Attend();
         Shop();
         Rest();
     }
@@ -210,6 +211,14 @@ sealed class Player(HeadlessHost host, Action<string> did)
             did("achievement");
         }
         quests.ESC();
+    }
+
+    /// <summary>The attendance window's button, once a day, as a player who comes back each morning presses it.</summary>
+    void Attend()
+    {
+        if (Data.isGetAtt || Um.inst?.pn_daily is not { } daily) return;
+        daily.GetReward();
+        did("attendance");
     }
 
     /// <summary>Diamonds kept for a recruit when buying soul stones.</summary>
