@@ -21,12 +21,16 @@ sealed class Player(HeadlessHost host, Action<string> did)
 
     DateTime nextClaim;
 
+    /// <summary>Turns at whose end a member's level-up waited for soul stones alone; read and reset by the report.</summary>
+    public int SoulWaits { get; set; }
+
     /// <summary>One look at the screens and everything worth doing now.</summary>
     public void Turn()
     {
         DismissRewards();
         Research();
         LevelUps();
+        if (ShortOfSoul()) SoulWaits++;
         Hire();
         Equip();
         SellSurplus();
