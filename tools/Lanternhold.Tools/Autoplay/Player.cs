@@ -21,18 +21,23 @@ sealed class Player(HeadlessHost host, Action<string> did)
 
     DateTime nextClaim;
 
+    /// <summary>Turns at whose end a member's level-up waited for soul stones alone; read and reset by the report.</summary>
+    public int SoulWaits { get; set; }
+
     /// <summary>One look at the screens and everything worth doing now.</summary>
     public void Turn()
     {
         DismissRewards();
         Research();
         LevelUps();
+        if (ShortOfSoul()) SoulWaits++;
         Hire();
         Equip();
         SellSurplus();
         Enhance();
         Inject();
         Claim();
+        Attend();
         Shop();
         Rest();
     }
@@ -210,6 +215,14 @@ sealed class Player(HeadlessHost host, Action<string> did)
             did("achievement");
         }
         quests.ESC();
+    }
+
+    /// <summary>The attendance window's button, once a day, as a player who comes back each morning presses it.</summary>
+    void Attend()
+    {
+        if (Data.isGetAtt || Um.inst?.pn_daily is not { } daily) return;
+        daily.GetReward();
+        did("attendance");
     }
 
     /// <summary>Diamonds kept for a recruit when buying soul stones.</summary>
