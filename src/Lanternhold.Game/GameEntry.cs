@@ -24,8 +24,13 @@ public static class GameEntry
         director.Fonts.Language = localization.Language.Code();
         localization.LanguageChanged += l => director.Fonts.Language = l.Code();
         if (director.ContentRoot is { } content)
+        {
             SoundBank.Load(Path.Combine(content, "content", "audio"), Path.Combine(director.Platform.DataFolder, "cache", "audio"),
                 director.Audio.SampleRate);
+            // Rendering the scores in parallel peaks at some 200 MB of scratch samples; hand those pages back now
+            // rather than hold them for the whole run.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         Prefabs.RegisterAll(director.Templates);
         BootScenes.Register(director);
         director.RegisterScene(MainScene.Name, MainScene.Build);
