@@ -28,7 +28,7 @@ public sealed class AudioClip
     internal short[] Samples { get; }
 
     /// <summary>The held sample nearest to <paramref name="value"/>, clamped to full scale.</summary>
-    internal static short ToSample(float value) => (short)Math.Clamp(MathF.Round(value * 32768), short.MinValue, short.MaxValue);
+    static short ToSample(float value) => (short)Math.Clamp(MathF.Round(value * 32768), short.MinValue, short.MaxValue);
 
     static short[] ToSamples(ReadOnlySpan<float> values)
     {
