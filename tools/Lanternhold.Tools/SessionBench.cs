@@ -84,11 +84,11 @@ static class SessionBench
         yield return ("open_over_frame", openMs / frameMs);
     }
 
-    /// <summary>The game's sounds held as samples, in megabytes.</summary>
+    /// <summary>The game's sounds held as 16-bit samples, in megabytes.</summary>
     static double SoundClipsMb(HeadlessHost host) =>
         Directory.GetFiles(Path.Combine(host.Director.ContentRoot!, "content", "audio"), "*.score", SearchOption.AllDirectories)
             .Select(f => SoundBank.Get(Path.GetFileNameWithoutExtension(f)))
-            .Sum(c => c == null ? 0 : (double)c.Frames * c.Channels * sizeof(float)) / (1024 * 1024);
+            .Sum(c => c == null ? 0 : (double)c.Frames * c.Channels * sizeof(short)) / (1024 * 1024);
 
     static double Rss()
     {

@@ -32,15 +32,15 @@ static class VoiceMixer
             float left, right;
             if (stereo)
             {
-                float l0 = data[2 * i0], r0 = data[2 * i0 + 1];
-                float l1 = i1 < 0 ? 0 : data[2 * i1], r1 = i1 < 0 ? 0 : data[2 * i1 + 1];
+                float l0 = data[2 * i0] * AudioClip.SampleStep, r0 = data[2 * i0 + 1] * AudioClip.SampleStep;
+                float l1 = i1 < 0 ? 0 : data[2 * i1] * AudioClip.SampleStep, r1 = i1 < 0 ? 0 : data[2 * i1 + 1] * AudioClip.SampleStep;
                 left = l0 + (l1 - l0) * frac;
                 right = r0 + (r1 - r0) * frac;
             }
             else
             {
-                var s0 = data[i0];
-                var s1 = i1 < 0 ? 0 : data[i1];
+                var s0 = data[i0] * AudioClip.SampleStep;
+                var s1 = i1 < 0 ? 0 : data[i1] * AudioClip.SampleStep;
                 left = right = s0 + (s1 - s0) * frac;
             }
             output[2 * f] += left * gain;

@@ -62,15 +62,15 @@ public class AudioSourceTests : IDisposable
     public void Mute_and_volume_reach_sounds_already_playing()
     {
         var mixer = host.Director.Audio;
-        source.Clip = AudioClip.FromSamples(Enumerable.Repeat(0.4f, 48_000).ToArray(), 1, 48_000);
+        source.Clip = AudioClip.FromSamples(Enumerable.Repeat(0.375f, 48_000).ToArray(), 1, 48_000);
         source.Play();
         var buffer = new float[2 * 1000];
         mixer.Read(buffer);
-        Assert.Equal(0.4f, buffer[^1], 5);
+        Assert.Equal(0.375f, buffer[^1], 5);
 
         source.Volume = 0.5f;
         mixer.Read(buffer);
-        Assert.Equal(0.2f, buffer[^1], 5);
+        Assert.Equal(0.1875f, buffer[^1], 5);
 
         source.Mute = true;
         mixer.Read(buffer);

@@ -54,7 +54,7 @@ public class WavTests
     {
         var clip = AudioClip.FromWav(new MemoryStream(Wav(format, 2, bits, data, extensible)));
         Assert.Equal((2, 22_050, 1), (clip.Channels, clip.SampleRate, clip.Frames));
-        Assert.Equal([0.5f, -0.5f], clip.Samples);
+        Assert.Equal([(short)16384, (short)-16384], clip.Samples);
     }
 
     [Fact]
