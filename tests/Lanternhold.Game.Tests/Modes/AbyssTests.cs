@@ -14,15 +14,7 @@ public sealed class AbyssTests : RiftFixture
     PanelAbyss Overlay => Find<PanelAbyss>();
     static AbyssMng Mng => GM.inst.abyss!;
 
-    /// <summary>Opens the pop-up and presses its start button; the guild cannot be hurt so that only the run ends it.</summary>
-    void Enter()
-    {
-        Ask.Show();
-        Host.Step();
-        Host.Click(Ask.btn_go!.Node);
-        Host.Step();
-        foreach (var u in World.members) Freeze(u);
-    }
+    void Enter() => EnterBy(Ask);
 
     [Fact]
     public void Starting_spends_one_chance_and_takes_the_guild_to_the_abyss_field()

@@ -12,14 +12,7 @@ public sealed class ChaosTests : RiftFixture
     PanelChaos Overlay => Find<PanelChaos>();
     static ChaosMng Mng => GM.inst.chaos!;
 
-    void Enter()
-    {
-        Ask.Show();
-        Host.Step();
-        Host.Click(Ask.btn_go!.Node);
-        Host.Step();
-        foreach (var u in World.members) Freeze(u);
-    }
+    void Enter() => EnterBy(Ask);
 
     /// <summary>Ends the run by the quit button and comes back by the end panel's button.</summary>
     void QuitAndReturn()

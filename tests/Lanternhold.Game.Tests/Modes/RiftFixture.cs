@@ -52,6 +52,16 @@ public abstract class RiftFixture : WorldFixture
 
     protected static string TextOf(Component root, string name) => At(root, name).Get<Label>()!.Text;
 
+    /// <summary>Opens a run's pop-up and presses its start button; the guild cannot be hurt so that only the run ends it.</summary>
+    protected void EnterBy(PanelAskMode ask)
+    {
+        ask.Show();
+        Host.Step();
+        Host.Click(ask.btn_go!.Node);
+        Host.Step();
+        foreach (var u in World.members) Freeze(u);
+    }
+
     /// <summary>The members' roster states, in roster order.</summary>
     protected List<RosterState> States() => [.. record.members.Select(m => m.state)];
 
