@@ -90,6 +90,8 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
         for (var i = 0; i < 20 && RewardMsg.inst.box is { ActiveInHierarchy: true } box; i++)
         {
             Host.Run(0.5f);
+            // A box that closed meanwhile is not clicked: the tap would land on the map beneath and pick a member.
+            if (!box.ActiveInHierarchy) break;
             Host.Click(box.Find("frame/Buttons/btn_ok") ?? RewardMsg.inst.btn_ok!.Node);
             Host.Run(0.5f);
         }

@@ -110,7 +110,8 @@ public class MissionJourneyTests : JourneyFixture
         Assert.True(Window.go_failed!.ActiveInHierarchy);
         Assert.False(Window.tg_retry.IsOn);
         Assert.All(World.inst!.members, u => Assert.False(u.Node.ActiveSelf));
-        Assert.Equal(paid, Record.gold);
+        // Only the kills' own drops: the mission's reward is not paid for a run given up.
+        Assert.InRange(Record.gold - paid, 0, mission.reward - 1);
         Back(before, 57);
 
         // Level two, the guild wiped out as its targets come: a loss that pays nothing and keeps the level.
