@@ -77,6 +77,16 @@ public sealed class InputCharacters : Component
         else if (input.PointerReleasedThisFrame) Up();
     }
 
+    /// <summary>
+    /// Whether this press went to something above the map (a button, a box, a bar); the map under it stays untouched,
+    /// so a tap on a reward box never picks the member standing behind it.
+    /// </summary>
+    bool PressTakenByWidget()
+    {
+        var pressed = Director!.Input.Events.PressedObject;
+        return pressed != null && World.inst?.Node is { } map && pressed != map && !pressed.IsDescendantOf(map);
+    }
+
     void Down()
     {
         sel = null;
@@ -84,6 +94,7 @@ public sealed class InputCharacters : Component
         enemy = null;
         members.Clear();
         enemies.Clear();
+        if (PressTakenByWidget()) return;
         var now = Director!.Time.Now;
         if ((now - dt_down).TotalMilliseconds < SEPARATOR)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Ui;
 using Lanternhold.Game.WorldMap;
@@ -79,6 +80,32 @@ public class MapTouchTests : WorldFixture
         Assert.Equal(World.WARN_PUSH, pushed.Length(), 2);
         Assert.True(pushed.Y > 0 && pushed.X > 0);
         Assert.NotEqual(MemberState.ORDER, far.state);
+    }
+
+    [Fact]
+    public void A_button_above_a_member_takes_its_taps_and_the_map_under_it_stays_untouched()
+    {
+        var unit = LoneUnitAt(-100);
+        Freeze(unit);
+        var at = CanvasPointOf(unit.Node);
+        var box = Host.Director.Scene.CreateRoot("box");
+        box.Size = new Vector2(200, 200);
+        box.Position2 = at;
+        box.Add<Image>();
+        var clicks = 0;
+        box.Add<Button>().OnClick.Add(() => clicks++);
+        Host.Step();
+        Host.Click(at);
+        Host.Step(0.1f);
+        Host.Click(at);
+        Assert.Equal(2, clicks);
+        Assert.Null(InputCharacters.inst!.member);
+        Assert.False(World.fx_warning!.ActiveSelf);
+        // Without the box the same tap picks the member.
+        box.Destroy();
+        Host.Step(1);
+        Host.Click(at);
+        Assert.Same(unit, InputCharacters.inst!.member);
     }
 
     [Fact]

@@ -114,7 +114,13 @@ public abstract class JourneyFixture : ServerFixture, IDisposable
     protected void Click(Node? node)
     {
         Assert.NotNull(node);
-        Assert.True(node.ActiveInHierarchy, node.Name + " is not shown");
+        if (!node.ActiveInHierarchy)
+        {
+            // Which ancestor hides it says more than the bare fact.
+            var chain = "";
+            for (var n = node; n != null; n = n.Parent) chain += n.Name + (n.ActiveSelf ? "" : " (hidden)") + " < ";
+            Assert.Fail(node.Name + " is not shown: " + chain);
+        }
         Host.Click(node);
         Host.Step();
     }

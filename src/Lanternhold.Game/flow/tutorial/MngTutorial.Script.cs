@@ -181,6 +181,8 @@ public sealed partial class MngTutorial
         var clippy = (UmCore.inst as Um)?.clippy;
         Clippy(Guide, term.Localize());
         if (clippy?.btn != null) clippy.btn.Enabled = false;
+        // The lesson is on the map: the dim must not take the touches meant for it.
+        Fade.inst.CatchTaps(false);
         // The unit walks about: where it stands is told again each second.
         var told = double.MinValue;
         while (World.inst?.members is not [var first, ..] || !done(first))
@@ -193,6 +195,7 @@ public sealed partial class MngTutorial
             yield return Wait.Frame;
         }
         if (clippy?.btn != null) clippy.btn.Enabled = true;
+        Fade.inst.CatchTaps(true);
         Analytics.Log(analytics);
         Clippy(Guide, "잘했어요!".Localize());
         yield return Wait.Until(() => next);

@@ -57,6 +57,12 @@ public class Fade : SceneSingleton<Fade>
 
     public virtual void Hide() => go?.SetActive(false);
 
+    /// <summary>Whether the shown overlay catches taps; a lesson on the map lets them through to it while it waits.</summary>
+    public void CatchTaps(bool on)
+    {
+        if (image != null) image.RaycastTarget = on;
+    }
+
     void Begin(Color c, bool catchInput)
     {
         if (go == null || image == null) return;
