@@ -13,11 +13,16 @@ namespace Lanternhold.Engine.Drawing;
 public sealed class Renderer
 {
     DrawContext? ctx;
+
+    /// <summary>How many rasters the last frame copied into the target's pixels itself.</summary>
+    public int DirectCopies { get; private set; }
     System.Numerics.Vector2 laidOutCanvas;
 
     /// <summary>Draws the scene into a target of <paramref name="pixelWidth"/> x <paramref name="pixelHeight"/> pixels,
     /// letterboxed: the canvas keeps its aspect, centred, and the margins are filled with <paramref name="margin"/>.</summary>
-    public void Render(Scene scene, SKCanvas canvas, int pixelWidth, int pixelHeight, SKColor margin)
+    /// <param name="pixels">The pixels <paramref name="canvas"/> draws into, when it draws straight into a
+    /// Bgra8888 raster: copies of rasters at whole pixels are then written there directly, which is faster.</param>
+    public void Render(Scene scene, SKCanvas canvas, int pixelWidth, int pixelHeight, SKColor margin, SKPixmap? pixels = null)
     {
         var size = scene.CanvasSize;
         Layout.Run(scene, all: size != laidOutCanvas);
@@ -34,11 +39,14 @@ public sealed class Renderer
         ctx.PixelScale = scale;
         ctx.Rasters = scene.Director.Sprites.Rasters;
         ctx.Alpha = 1;
+        ctx.Direct.Bind(pixels);
         var root = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var roots = scene.RootNodes;
         for (var i = 0; i < roots.Count; i++)
             if (roots[i].ActiveSelf) DrawNode(roots[i], root);
         canvas.Restore();
+        DirectCopies = ctx.Direct.Copies;
+        ctx.Direct.Bind(null);
     }
 
     void DrawNode(Node node, Rect parentRect)
