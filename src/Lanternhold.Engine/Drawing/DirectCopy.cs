@@ -12,10 +12,25 @@ namespace Lanternhold.Engine.Drawing;
 sealed unsafe class DirectCopy
 {
     /// <summary>A raster's pixels, read once: the image holds them for as long as it lives.</summary>
-    sealed class Source(nint address, int rowBytes)
+    sealed class Source(nint address, int rowBytes, int width, int height)
     {
         public readonly nint Address = address;
         public readonly int RowBytes = rowBytes;
+        bool? opaque;
+
+        /// <summary>Whether every pixel is solid, read the first time it is asked.</summary>
+        public bool Opaque => opaque ??= Scan();
+
+        bool Scan()
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var row = new ReadOnlySpan<uint>((void*)(Address + (nint)y * RowBytes), width);
+                foreach (var p in row)
+                    if (p < 0xff000000) return false;
+            }
+            return true;
+        }
     }
 
     static readonly ConditionalWeakTable<SKImage, Source?> sources = [];
@@ -37,6 +52,29 @@ sealed unsafe class DirectCopy
         rowBytes = pixels.RowBytes;
         width = pixels.Width;
         height = pixels.Height;
+    }
+
+    /// <summary>Whether a target is bound, so that copies and fills go straight into its pixels.</summary>
+    public bool Bound => target != 0;
+
+    /// <summary>Whether every pixel of <paramref name="image"/> is solid, so that a copy of it hides what was below.</summary>
+    public static bool IsOpaque(SKImage image) => sources.GetValue(image, read) is { Opaque: true };
+
+    /// <summary>Fills the whole target with <paramref name="color"/> (solid, so premultiplied alike) but for
+    /// <paramref name="keep"/>, as a clear of the canvas outside that rectangle would.</summary>
+    public void Fill(SKColor color, SKRectI keep)
+    {
+        var value = (uint)color;
+        for (var row = 0; row < height; row++)
+        {
+            var line = new Span<uint>((void*)(target + (nint)row * rowBytes), width);
+            if (row < keep.Top || row >= keep.Bottom || keep.IsEmpty) line.Fill(value);
+            else
+            {
+                line[..Math.Clamp(keep.Left, 0, width)].Fill(value);
+                line[Math.Clamp(keep.Right, 0, width)..].Fill(value);
+            }
+        }
     }
 
     /// <summary>Copies <paramref name="image"/> with its top left at device pixel (<paramref name="left"/>,
@@ -70,6 +108,6 @@ sealed unsafe class DirectCopy
     {
         using var pixmap = image.PeekPixels();
         if (pixmap == null || pixmap.ColorType != SKColorType.Bgra8888 || pixmap.AlphaType == SKAlphaType.Unpremul) return null;
-        return new Source(pixmap.GetPixels(), pixmap.RowBytes);
+        return new Source(pixmap.GetPixels(), pixmap.RowBytes, pixmap.Width, pixmap.Height);
     }
 }

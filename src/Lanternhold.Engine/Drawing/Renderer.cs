@@ -13,6 +13,11 @@ namespace Lanternhold.Engine.Drawing;
 public sealed class Renderer
 {
     DrawContext? ctx;
+    // The clear waits for the first graphic: a solid picture over the whole canvas (the battle's background) makes
+    // clearing under it a wasted pass over every pixel.
+    bool clearPending;
+    SKColor clearColor;
+    SKRectI canvasPixels;
 
     /// <summary>How many rasters the last frame copied into the target's pixels itself.</summary>
     public int DirectCopies { get; private set; }
@@ -28,22 +33,26 @@ public sealed class Renderer
         Layout.Run(scene, all: size != laidOutCanvas);
         laidOutCanvas = size;
         var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
-        canvas.Clear(margin);
+        ctx ??= new DrawContext(canvas, scale, scene.Director.Sprites.Rasters);
+        ctx.Direct.Bind(pixels);
+        clearPending = ctx.Direct.Bound && margin.Alpha == 255;
+        clearColor = margin;
+        if (!clearPending) canvas.Clear(margin);
         canvas.Save();
         // Whole-pixel centre, so that pixel-snapped rasters land the same way in every frame.
         canvas.Translate(MathF.Round(pixelWidth / 2f), MathF.Round(pixelHeight / 2f));
         canvas.Scale(scale, -scale);
         canvas.ClipRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2));
-        ctx ??= new DrawContext(canvas, scale, scene.Director.Sprites.Rasters);
+        if (clearPending) canvasPixels = canvas.DeviceClipBounds;
         ctx.Canvas = canvas;
         ctx.PixelScale = scale;
         ctx.Rasters = scene.Director.Sprites.Rasters;
         ctx.Alpha = 1;
-        ctx.Direct.Bind(pixels);
         var root = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
         var roots = scene.RootNodes;
         for (var i = 0; i < roots.Count; i++)
             if (roots[i].ActiveSelf) DrawNode(roots[i], root);
+        if (clearPending) ClearBefore(null, default);
         canvas.Restore();
         DirectCopies = ctx.Direct.Copies;
         ctx.Direct.Bind(null);
@@ -62,7 +71,11 @@ public sealed class Renderer
         c.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g) g.Draw(ctx, rect);
+            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g)
+            {
+                if (clearPending) ClearBefore(g, rect);
+                g.Draw(ctx, rect);
+            }
         var children = node.Children;
         if (children.Count > 0)
         {
@@ -72,5 +85,13 @@ public sealed class Renderer
         }
         c.Restore();
         ctx.Alpha = alpha;
+    }
+
+    /// <summary>Clears the target before the frame's first graphic, all but the canvas when that graphic hides it.</summary>
+    void ClearBefore(Graphic? first, Rect rect)
+    {
+        clearPending = false;
+        var hidden = first != null && ctx!.Canvas.DeviceClipBounds == canvasPixels && first.HidesClip(ctx, rect);
+        ctx!.Direct.Fill(clearColor, hidden ? canvasPixels : SKRectI.Empty);
     }
 }

@@ -71,4 +71,31 @@ public class DirectCopyTests
         // Not a blank frame that both drew alike: the picture, the panel and the text all show.
         Assert.True(direct.Bytes.Distinct().Count() > 50);
     }
+
+    [Fact]
+    public void A_solid_picture_over_the_whole_canvas_saves_the_clear_and_only_that()
+    {
+        using var stage = new Stage(120, 90);
+        var back = stage.Box("back", 0, 0);
+        back.Stretch();
+        back.Add<Image>().SetSprite("Test/halves");
+        stage.Box("glass", 50, 30).Add(new Image { Color = new Color(1, 1, 1, 0.3f), CornerRadius = 6 });
+        using var frame = stage.Render();
+        stage.Host.RenderInto(frame);
+        AssertSameAsSkia(stage, frame);
+
+        // Moved aside, the picture leaves a strip that must be cleared rather than keep the last frame's pixels.
+        back.Position = new Vector3(7, 0, 0);
+        stage.Host.RenderInto(frame);
+        AssertSameAsSkia(stage, frame);
+        frame.AssertColor(3, 40, SKColors.Black, 0);
+    }
+
+    static void AssertSameAsSkia(Stage stage, SKBitmap frame)
+    {
+        using var skia = new SKBitmap(frame.Info);
+        using (var canvas = new SKCanvas(skia))
+            new Renderer().Render(stage.Scene, canvas, skia.Width, skia.Height, SKColors.Black);
+        Assert.Equal(skia.Bytes, frame.Bytes);
+    }
 }
