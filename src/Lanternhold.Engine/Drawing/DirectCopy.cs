@@ -82,7 +82,8 @@ sealed unsafe class DirectCopy
     /// and a nearest-pixel sampling; false when Skia must draw it.</summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, float left, float top, byte alpha)
     {
-        if (target == 0) return false;
+        // A disposed raster's pixels are gone; Skia reports drawing one, so leave it to Skia.
+        if (target == 0 || image.Handle == 0) return false;
         int x = (int)left, y = (int)top;
         if (x != left || y != top) return false;
         var clip = canvas.DeviceClipBounds;
