@@ -171,7 +171,7 @@ sealed unsafe class GameWindow : IDisposable
 
     void Draw(SKCanvas canvas, int width, int height)
     {
-        try { renderer.Render(director.Scene, canvas, width, height, Margin); }
+        try { renderer.Render(director.Scene, canvas, width, height, Margin, surface.Pixels); }
         catch (Exception ex) { ReportOnce(ex, "drawing"); }
     }
 

@@ -18,6 +18,9 @@ sealed unsafe class WindowSurface(SDL_Window* window, Log log) : IDisposable
     SDL_Surface* staging;
     SKSurface? skia;
 
+    /// <summary>The pixels the canvas draws into, for the renderer's own copies.</summary>
+    public SKPixmap? Pixels { get; private set; }
+
     public int Width => wrappedWidth;
     public int Height => wrappedHeight;
 
@@ -46,8 +49,10 @@ sealed unsafe class WindowSurface(SDL_Window* window, Log log) : IDisposable
             && s->pitch == wrappedPitch)
             return skia.Canvas;
         skia?.Dispose();
+        Pixels?.Dispose();
         var info = new SKImageInfo(s->w, s->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         skia = SKSurface.Create(info, s->pixels, s->pitch);
+        Pixels = skia != null ? new SKPixmap(info, s->pixels, s->pitch) : null;
         wrapped = s;
         (wrappedPixels, wrappedWidth, wrappedHeight, wrappedPitch) = (s->pixels, s->w, s->h, s->pitch);
         if (skia == null) log.Error($"could not draw into the window's {s->w} x {s->h} surface");
@@ -67,6 +72,8 @@ sealed unsafe class WindowSurface(SDL_Window* window, Log log) : IDisposable
     {
         skia?.Dispose();
         skia = null;
+        Pixels?.Dispose();
+        Pixels = null;
         if (staging != null) SDL_DestroySurface(staging);
         staging = null;
     }

@@ -36,14 +36,18 @@ static class Blit
         return new SKRect(0, 0, r.Width, r.Height);
     }
 
-    /// <summary>Draws a whole raster into a target from <see cref="Begin"/>.</summary>
-    public static void Image(SKCanvas canvas, SKImage image, SKRect dst, SKPaint paint)
+    /// <summary>Draws a whole raster into a target from <see cref="Begin"/>. With <paramref name="direct"/> (for a
+    /// paint that only fades, by <paramref name="alpha"/>) a copy at whole pixels skips Skia.</summary>
+    public static void Image(SKCanvas canvas, SKImage image, SKRect dst, SKPaint paint, DirectCopy? direct = null, byte alpha = 255)
     {
         // A turned picture is resampled whatever its size, or its edges break into stairs.
         var m = canvas.TotalMatrix;
         var turned = m.SkewX != 0 || m.SkewY != 0;
         if (!turned && MathF.Abs(dst.Width - image.Width) < 0.01f && MathF.Abs(dst.Height - image.Height) < 0.01f)
+        {
+            if (direct != null && m.IsIdentity && direct.TryDraw(canvas, image, dst.Left, dst.Top, alpha)) return;
             canvas.DrawImage(image, dst.Left, dst.Top, Exact, paint);
+        }
         else
             canvas.DrawImage(image, dst, Smooth, paint);
     }

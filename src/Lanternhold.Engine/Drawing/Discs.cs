@@ -19,7 +19,7 @@ static class Discs
 
     /// <summary>Draws a disc centred at (<paramref name="x"/>, <paramref name="y"/>) in device pixels with the canvas
     /// matrix reset; <paramref name="paint"/> is reset and used for the alpha.</summary>
-    public static void Draw(SKCanvas canvas, RasterCache cache, SKPaint paint, float x, float y, float radius, Color color)
+    public static void Draw(SKCanvas canvas, RasterCache cache, SKPaint paint, DirectCopy direct, float x, float y, float radius, Color color)
     {
         var quarters = (int)MathF.Round(radius * 4);
         if (quarters <= 0) return;
@@ -30,9 +30,12 @@ static class Discs
         var size = margin * 2 + 1;
         var key = new RasterKey(Shape, size, size, rgb, 0, quarters);
         var image = cache.GetOrAdd(key, margin, static (m, k) => Make(k, m));
+        var alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
+        float left = MathF.Round(x - 0.5f) - margin, top = MathF.Round(y - 0.5f) - margin;
+        if (direct.TryDraw(canvas, image, left, top, alpha)) return;
         paint.Reset();
-        paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
-        canvas.DrawImage(image, MathF.Round(x - 0.5f) - margin, MathF.Round(y - 0.5f) - margin, Exact, paint);
+        paint.Color = new SKColor(255, 255, 255, alpha);
+        canvas.DrawImage(image, left, top, Exact, paint);
     }
 
     /// <summary>A channel to the nearest of 32 levels spread over the whole range, so black and white stay exact.</summary>

@@ -21,6 +21,8 @@ public sealed class DrawContext
     public float Alpha { get; internal set; } = 1;
     /// <summary>Where graphics keep the rasters they make, shared by the whole game and limited in size.</summary>
     public RasterCache Rasters { get; internal set; }
+    /// <summary>Copies rasters into the target's pixels when the renderer was given them; Skia draws otherwise.</summary>
+    internal DirectCopy Direct { get; } = new();
     /// <summary>A paint for graphics to reset and use while drawing, so that a frame allocates none.</summary>
     public SKPaint Paint { get; } = new() { IsAntialias = true };
 

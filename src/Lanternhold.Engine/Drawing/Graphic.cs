@@ -19,6 +19,10 @@ public abstract class Graphic : Component
     /// <summary>Draws the graphic into <paramref name="rect"/>, this object's local rectangle.</summary>
     protected internal abstract void Draw(DrawContext ctx, Rect rect);
 
+    /// <summary>Whether drawing into <paramref name="rect"/> now covers the canvas's whole clip with solid pixels, so
+    /// that nothing drawn before can show. Only ever true when that is certain; false by default.</summary>
+    internal virtual bool HidesClip(DrawContext ctx, Rect rect) => false;
+
     /// <summary>Whether a point in local space hits the graphic; the rectangle by default.</summary>
     public virtual bool HitTest(System.Numerics.Vector2 local, Rect rect) => rect.Contains(local);
 }

@@ -13,23 +13,37 @@ namespace Lanternhold.Engine.Drawing;
 public sealed class Renderer
 {
     DrawContext? ctx;
+    // The clear waits for the first graphic: a solid picture over the whole canvas (the battle's background) makes
+    // clearing under it a wasted pass over every pixel.
+    bool clearPending;
+    SKColor clearColor;
+    SKRectI canvasPixels;
+
+    /// <summary>How many rasters the last frame copied into the target's pixels itself.</summary>
+    public int DirectCopies { get; private set; }
     System.Numerics.Vector2 laidOutCanvas;
 
     /// <summary>Draws the scene into a target of <paramref name="pixelWidth"/> x <paramref name="pixelHeight"/> pixels,
     /// letterboxed: the canvas keeps its aspect, centred, and the margins are filled with <paramref name="margin"/>.</summary>
-    public void Render(Scene scene, SKCanvas canvas, int pixelWidth, int pixelHeight, SKColor margin)
+    /// <param name="pixels">The pixels <paramref name="canvas"/> draws into, when it draws straight into a
+    /// Bgra8888 raster: copies of rasters at whole pixels are then written there directly, which is faster.</param>
+    public void Render(Scene scene, SKCanvas canvas, int pixelWidth, int pixelHeight, SKColor margin, SKPixmap? pixels = null)
     {
         var size = scene.CanvasSize;
         Layout.Run(scene, all: size != laidOutCanvas);
         laidOutCanvas = size;
         var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
-        canvas.Clear(margin);
+        ctx ??= new DrawContext(canvas, scale, scene.Director.Sprites.Rasters);
+        ctx.Direct.Bind(pixels);
+        clearPending = ctx.Direct.Bound && margin.Alpha == 255;
+        clearColor = margin;
+        if (!clearPending) canvas.Clear(margin);
         canvas.Save();
         // Whole-pixel centre, so that pixel-snapped rasters land the same way in every frame.
         canvas.Translate(MathF.Round(pixelWidth / 2f), MathF.Round(pixelHeight / 2f));
         canvas.Scale(scale, -scale);
         canvas.ClipRect(new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2));
-        ctx ??= new DrawContext(canvas, scale, scene.Director.Sprites.Rasters);
+        if (clearPending) canvasPixels = canvas.DeviceClipBounds;
         ctx.Canvas = canvas;
         ctx.PixelScale = scale;
         ctx.Rasters = scene.Director.Sprites.Rasters;
@@ -38,7 +52,10 @@ public sealed class Renderer
         var roots = scene.RootNodes;
         for (var i = 0; i < roots.Count; i++)
             if (roots[i].ActiveSelf) DrawNode(roots[i], root);
+        if (clearPending) ClearBefore(null, default);
         canvas.Restore();
+        DirectCopies = ctx.Direct.Copies;
+        ctx.Direct.Bind(null);
     }
 
     void DrawNode(Node node, Rect parentRect)
@@ -54,7 +71,11 @@ public sealed class Renderer
         c.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g) g.Draw(ctx, rect);
+            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g)
+            {
+                if (clearPending) ClearBefore(g, rect);
+                g.Draw(ctx, rect);
+            }
         var children = node.Children;
         if (children.Count > 0)
         {
@@ -64,5 +85,13 @@ public sealed class Renderer
         }
         c.Restore();
         ctx.Alpha = alpha;
+    }
+
+    /// <summary>Clears the target before the frame's first graphic, all but the canvas when that graphic hides it.</summary>
+    void ClearBefore(Graphic? first, Rect rect)
+    {
+        clearPending = false;
+        var hidden = first != null && ctx!.Canvas.DeviceClipBounds == canvasPixels && first.HidesClip(ctx, rect);
+        ctx!.Direct.Fill(clearColor, hidden ? canvasPixels : SKRectI.Empty);
     }
 }

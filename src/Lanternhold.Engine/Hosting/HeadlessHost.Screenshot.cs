@@ -19,6 +19,7 @@ public sealed partial class HeadlessHost
 
     SKBitmap? canvasBitmap;
     SKCanvas? canvas;
+    SKPixmap? pixels;
 
     /// <summary>Draws the current scene into <paramref name="bitmap"/>, letterboxed to its size. Drawing into the same
     /// bitmap again reuses its canvas, so that repeated frames allocate nothing.</summary>
@@ -27,10 +28,12 @@ public sealed partial class HeadlessHost
         if (!ReferenceEquals(bitmap, canvasBitmap) || canvas == null)
         {
             canvas?.Dispose();
+            pixels?.Dispose();
             canvas = new SKCanvas(bitmap);
+            pixels = bitmap.PeekPixels();
             canvasBitmap = bitmap;
         }
-        renderer.Render(Director.Scene, canvas, bitmap.Width, bitmap.Height, SKColors.Black);
+        renderer.Render(Director.Scene, canvas, bitmap.Width, bitmap.Height, SKColors.Black, pixels);
         canvas.Flush();
     }
 

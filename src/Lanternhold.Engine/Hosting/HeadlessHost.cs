@@ -58,6 +58,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         canvas?.Dispose();
+        pixels?.Dispose();
         Director.Stop();
         if (OwnsFolder)
         {

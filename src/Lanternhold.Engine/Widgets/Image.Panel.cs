@@ -40,9 +40,10 @@ public sealed partial class Image
         var image = ctx.Rasters.GetOrAdd(key, 0, static (_, k) => MakePanel(k));
         var paint = ctx.Paint;
         paint.Reset();
-        paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(strength * ctx.Alpha, 0, 1) * 255));
+        var alpha = (byte)MathF.Round(Math.Clamp(strength * ctx.Alpha, 0, 1) * 255);
+        paint.Color = new SKColor(255, 255, 255, alpha);
         var dst = Blit.Begin(c, rect, out _);
-        Blit.Image(c, image, dst, paint);
+        Blit.Image(c, image, dst, paint, ctx.Direct, alpha);
     }
 
     // A turned raster is resampled through a slow path; the shape itself costs a quarter of that and keeps its edges.

@@ -98,13 +98,34 @@ public sealed partial class Image : Graphic, ILayoutSized
             var fx = new Effects(Effects.Rgb(color), Grey, Blur > 0 ? ctx.Pixels(Blur) : 0, burn);
             var paint = ctx.Paint;
             paint.Reset();
-            paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255));
-            fx = SettleTint(fx, paint);
+            var alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
+            paint.Color = new SKColor(255, 255, 255, alpha);
+            var settled = SettleTint(fx, paint);
+            var direct = settled == fx ? ctx.Direct : null;
+            fx = settled;
             if (Type == ImageType.Sliced && !sprite.Border.IsZero) DrawSliced(ctx, sprite, rect, fx, paint);
             else if (ScrollX != 0) DrawScrolled(ctx, sprite, rect, fx, paint, ScrollX);
-            else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint);
+            else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint, direct, alpha);
         }
         c.Restore();
+    }
+
+    internal override bool HidesClip(DrawContext ctx, Rect rect)
+    {
+        // Solid only as a whole raster copied as it is: a partial fill, a fade or a resampled edge lets the clear show.
+        if (sprite == null || Type != ImageType.Simple || ScrollX != 0 || FillAmount < 1 || Blur > 0 || Burn > 0
+            || ctx.Tint(Color).A < 1) return false;
+        var c = ctx.Canvas;
+        var m = c.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0) return false;
+        var r = PreserveAspect ? Fit(rect, sprite.Size) : rect;
+        int w = ctx.Pixels(r.Width), h = ctx.Pixels(r.Height);
+        var left = MathF.Round(m.ScaleX * r.X + m.TransX);
+        var top = MathF.Round(m.ScaleY * (r.Y + r.Height) + m.TransY);
+        if (MathF.Round(m.ScaleX * r.Width) != w || MathF.Round(-m.ScaleY * r.Height) != h) return false;
+        var clip = c.DeviceClipBounds;
+        if (left > clip.Left || top > clip.Top || left + w < clip.Right || top + h < clip.Bottom) return false;
+        return DirectCopy.IsOpaque(sprite.Rasterize(ctx.Rasters, w, h));
     }
 
     void ClipToFill(SKCanvas c, Rect rect)
@@ -127,13 +148,13 @@ public sealed partial class Image : Graphic, ILayoutSized
         c.ClipRect(new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height));
     }
 
-    void DrawSimple(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint)
+    void DrawSimple(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint, DirectCopy? direct, byte alpha)
     {
         int w = ctx.Pixels(r.Width), h = ctx.Pixels(r.Height);
         var dst = Blit.Begin(ctx.Canvas, r, out _);
         if (ctx.Canvas.TotalMatrix.IsIdentity) (w, h) = SteadySize(w, h, (int)dst.Width, (int)dst.Height);
         var image = s.Rasterize(ctx.Rasters, w, h, fx);
-        Blit.Image(ctx.Canvas, image, dst, paint);
+        Blit.Image(ctx.Canvas, image, dst, paint, direct, alpha);
     }
 
     /// <summary>The raster size for a picture drawn at <paramref name="drawnW"/> x <paramref name="drawnH"/> pixels:

@@ -180,7 +180,7 @@ public sealed class Particles : Graphic
             float x = m.ScaleX * p.Position.X + m.TransX, y = m.ScaleY * p.Position.Y + m.TransY;
             if (x + radius < bounds.Left || x - radius > bounds.Right || y + radius < bounds.Top || y - radius > bounds.Bottom) continue;
             if (radius > Discs.MaxRadius) c.DrawCircle(x, y, radius, ctx.FillPaint(color));
-            else Discs.Draw(c, ctx.Rasters, ctx.Paint, x, y, radius, ctx.Tint(color));
+            else Discs.Draw(c, ctx.Rasters, ctx.Paint, ctx.Direct, x, y, radius, ctx.Tint(color));
         }
         c.Restore();
     }

@@ -33,10 +33,13 @@ public static class TextPainter
     public static void Draw(DrawContext ctx, Fonts fonts, TextLayout layout, Rect rect, in TextPaint p)
     {
         var c = ctx.Canvas;
-        c.Save();
-        if (p.Overflow == TextOverflow.Clip) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
         var origin = Origin(layout, rect, p.Alignment);
-        if (!TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p))
+        var clip = p.Overflow == TextOverflow.Clip;
+        // A copy from the text's raster leaves the canvas as it found it, so it needs no save of its own.
+        if (!clip && TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p)) return;
+        c.Save();
+        if (clip) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
+        if (!clip || !TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p))
         {
             c.Translate(origin.X - p.ScrollX, origin.Y);
             c.Scale(1, -1);

@@ -40,12 +40,15 @@ static class TextRaster
         float dx = MathF.Round(m.ScaleX * anchorX + m.TransX), dy = MathF.Round(m.ScaleY * anchorY + m.TransY);
         var key = new RasterKey(layout, w, ht, (uint)p.Color.WithAlpha(1).ToSkia(), (uint)p.EffectColor.ToSkia(), Param(p, k));
         var image = ctx.Rasters.GetOrAdd(key, (fonts, layout, p, ink, k), static (s, key) => Make(key, s.fonts, s.layout, s.p, s.ink, s.k));
+        var fade = (byte)MathF.Round(alpha * 255);
+        float left = dx - Inset(ink.Left, k), top = dy - Inset(ink.Top, k);
+        if (ctx.Direct.TryDraw(c, image, left, top, fade)) return true;
         var paint = ctx.Paint;
         paint.Reset();
-        paint.Color = new SKColor(255, 255, 255, (byte)MathF.Round(alpha * 255));
+        paint.Color = new SKColor(255, 255, 255, fade);
         c.Save();
         c.ResetMatrix();
-        c.DrawImage(image, dx - Inset(ink.Left, k), dy - Inset(ink.Top, k), Exact, paint);
+        c.DrawImage(image, left, top, Exact, paint);
         c.Restore();
         return true;
     }

@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Lanternhold.Engine.Drawing;
+
+/// <summary>
+/// Copies rasters at whole pixels straight into the pixels the canvas draws into, instead of through Skia, whose copy
+/// of even a small raster costs about a microsecond before the first pixel and whose row loop here is half as wide as
+/// the machine's. The result is Skia's to the bit (<see cref="PixelRows"/>). Only when nothing but a rectangular clip
+/// and a whole-pixel place is in play; otherwise the caller lets Skia draw.
+/// </summary>
+sealed unsafe class DirectCopy
+{
+    /// <summary>A raster's pixels, read once: the image holds them for as long as it lives.</summary>
+    sealed class Source(nint address, int rowBytes, int width, int height)
+    {
+        public readonly nint Address = address;
+        public readonly int RowBytes = rowBytes;
+        bool? opaque;
+
+        /// <summary>Whether every pixel is solid, read the first time it is asked.</summary>
+        public bool Opaque => opaque ??= Scan();
+
+        bool Scan()
+        {
+            for (var y = 0; y < height; y++)
+            {
+                var row = new ReadOnlySpan<uint>((void*)(Address + (nint)y * RowBytes), width);
+                foreach (var p in row)
+                    if (p < 0xff000000) return false;
+            }
+            return true;
+        }
+    }
+
+    static readonly ConditionalWeakTable<SKImage, Source?> sources = [];
+    static readonly ConditionalWeakTable<SKImage, Source?>.CreateValueCallback read = Read;
+
+    /// <summary>How many copies were made since the target was last bound.</summary>
+    public int Copies { get; private set; }
+
+    nint target;
+    int rowBytes, width, height;
+
+    /// <summary>Takes the target for the next frame; a null or foreign-format pixmap leaves every copy to Skia.</summary>
+    public void Bind(SKPixmap? pixels)
+    {
+        target = 0;
+        Copies = 0;
+        if (pixels == null || pixels.ColorType != SKColorType.Bgra8888 || pixels.AlphaType != SKAlphaType.Premul) return;
+        target = pixels.GetPixels();
+        rowBytes = pixels.RowBytes;
+        width = pixels.Width;
+        height = pixels.Height;
+    }
+
+    /// <summary>Whether a target is bound, so that copies and fills go straight into its pixels.</summary>
+    public bool Bound => target != 0;
+
+    /// <summary>Whether every pixel of <paramref name="image"/> is solid, so that a copy of it hides what was below.</summary>
+    public static bool IsOpaque(SKImage image) => sources.GetValue(image, read) is { Opaque: true };
+
+    /// <summary>Fills the whole target with <paramref name="color"/> (solid, so premultiplied alike) but for
+    /// <paramref name="keep"/>, as a clear of the canvas outside that rectangle would.</summary>
+    public void Fill(SKColor color, SKRectI keep)
+    {
+        var value = (uint)color;
+        for (var row = 0; row < height; row++)
+        {
+            var line = new Span<uint>((void*)(target + (nint)row * rowBytes), width);
+            if (row < keep.Top || row >= keep.Bottom || keep.IsEmpty) line.Fill(value);
+            else
+            {
+                line[..Math.Clamp(keep.Left, 0, width)].Fill(value);
+                line[Math.Clamp(keep.Right, 0, width)..].Fill(value);
+            }
+        }
+    }
+
+    /// <summary>Copies <paramref name="image"/> with its top left at device pixel (<paramref name="left"/>,
+    /// <paramref name="top"/>), faded to <paramref name="alpha"/> of 255, as Skia would with the canvas matrix reset
+    /// and a nearest-pixel sampling; false when Skia must draw it.</summary>
+    public bool TryDraw(SKCanvas canvas, SKImage image, float left, float top, byte alpha)
+    {
+        // A disposed raster's pixels are gone; Skia reports drawing one, so leave it to Skia.
+        if (target == 0 || image.Handle == 0) return false;
+        int x = (int)left, y = (int)top;
+        if (x != left || y != top) return false;
+        var clip = canvas.DeviceClipBounds;
+        if (clip.IsEmpty) return true;
+        if (!canvas.IsClipRect) return false;
+        if (sources.GetValue(image, read) is not { } source) return false;
+        int x0 = Math.Max(x, Math.Max(clip.Left, 0)), y0 = Math.Max(y, Math.Max(clip.Top, 0));
+        int x1 = Math.Min(x + image.Width, Math.Min(clip.Right, width)), y1 = Math.Min(y + image.Height, Math.Min(clip.Bottom, height));
+        if (x0 >= x1 || y0 >= y1 || alpha == 0) return true;
+        Copies++;
+        var n = x1 - x0;
+        for (var row = y0; row < y1; row++)
+        {
+            var d = (uint*)(target + (nint)row * rowBytes) + x0;
+            var s = (uint*)(source.Address + (nint)(row - y) * source.RowBytes) + (x0 - x);
+            if (alpha == 255) PixelRows.Over(d, s, n);
+            else PixelRows.Faded(d, s, n, alpha);
+        }
+        return true;
+    }
+
+    static Source? Read(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap == null || pixmap.ColorType != SKColorType.Bgra8888 || pixmap.AlphaType == SKAlphaType.Unpremul) return null;
+        return new Source(pixmap.GetPixels(), pixmap.RowBytes, pixmap.Width, pixmap.Height);
+    }
+}
