@@ -2,6 +2,7 @@ using Lanternhold.Engine;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
 using Lanternhold.Game.Flow;
+using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Tools.Endurance;
@@ -43,6 +44,7 @@ public static class WayHome
         {
             settle?.Invoke();
             if (AtHome(host)) return null;
+            if (WakeTheSaver(host)) continue;
             var way = FindWay(host, reachable: true);
             if (way == null)
             {
@@ -59,6 +61,18 @@ public static class WayHome
             host.Run(0.4f);
         }
         return AtHome(host) ? null : "still not home after " + tries + " ways out: " + InTheWay(host);
+    }
+
+    /// <summary>The resting cover asks for five quick taps, and the player gives them; true when it was on.</summary>
+    static bool WakeTheSaver(HeadlessHost host)
+    {
+        if (host.Director.Scene.FindAll<ScreenSaver>().FirstOrDefault(s => s.isActive) is not { } saver) return false;
+        for (var i = 0; i < ScreenSaver.WakeTaps; i++)
+        {
+            host.Click(System.Numerics.Vector2.Zero);
+            host.Run(0.2f);
+        }
+        return true;
     }
 
     static Button? FindWay(HeadlessHost host, bool reachable)
