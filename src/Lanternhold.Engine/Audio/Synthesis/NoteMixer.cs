@@ -27,9 +27,12 @@ static class NoteMixer
             var notes = stretches[k];
             var start = notes.Min(j => j.Start);
             var part = new float[(notes.Max(j => j.Start + j.Frames) - start) * 2];
+            // One scratch for the stretch's notes, let go with it: a shared pool would keep every size it was
+            // asked for, on every core, for the rest of the run.
+            var scratch = new float[notes.Max(j => j.Frames)];
             foreach (var job in notes)
                 Voice.Render(job.Instrument, job.Note.Frequency, job.Note.Velocity, job.Gate, job.Start - start,
-                    job.Seed, sampleRate, part);
+                    job.Seed, sampleRate, part, scratch);
             parts[k] = (start, part);
         });
         var mix = new float[frames * 2];
