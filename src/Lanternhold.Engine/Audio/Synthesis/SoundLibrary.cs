@@ -19,6 +19,7 @@ public sealed class SoundLibrary
     readonly Dictionary<string, string> onDisk;
     readonly PcmCache? cache;
     readonly int sampleRate;
+    int renderedAgain;
 
     SoundLibrary(Dictionary<string, RenderedSound> sounds, Dictionary<string, string> onDisk, PcmCache? cache, int sampleRate,
         TimeSpan loadTime, int fromCache)
@@ -36,6 +37,9 @@ public sealed class SoundLibrary
 
     /// <summary>How many sounds came from the cache rather than being rendered.</summary>
     public int FromCache { get; }
+
+    /// <summary>How many reads of sounds kept on disk found the cache without them and rendered them again.</summary>
+    public int RenderedAgain => renderedAgain;
 
     public IReadOnlyCollection<string> Names => [.. sounds.Keys, .. onDisk.Keys];
 
@@ -70,6 +74,7 @@ public sealed class SoundLibrary
             throw new KeyNotFoundException($"No sound named '{name}' (known: {string.Join(", ", Names.Order())})");
         var text = File.ReadAllText(file);
         if (cache?.TryRead(name, text) is { } hit) return hit;
+        Interlocked.Increment(ref renderedAgain);
         var sound = Synthesizer.Render(ScoreParser.Parse(text, file), sampleRate);
         cache?.Write(name, text, sound);
         return sound;

@@ -78,7 +78,10 @@ public sealed class SoundLibraryTests : IDisposable
         Assert.Equal(2, second.FromCache);
         File.Delete(Assert.Single(Directory.GetFiles(Cache, "hum-*")));
         Assert.Equal(expected, second.ReadClip("hum").Samples);
+        Assert.Equal(1, second.RenderedAgain);
         Assert.Single(Directory.GetFiles(Cache, "hum-*"));
+        Assert.Equal(expected, second.ReadClip("hum").Samples);
+        Assert.Equal(1, second.RenderedAgain);
 
         // With no cache to keep it in, it is held like any other.
         var uncached = SoundLibrary.Load(Scores, keepOnDisk: Music);
