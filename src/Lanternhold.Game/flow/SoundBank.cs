@@ -44,18 +44,8 @@ public static class SoundBank
     /// is no such sound. Only the main thread calls <see cref="UseMusic"/> with the result.</summary>
     public static Task<AudioClip?> ReadMusic(string name) =>
         HeldMusic(name) is { } held ? Task.FromResult<AudioClip?>(held)
-        : library is { } lib && lib.IsOnDisk(name) ? Task.Run<AudioClip?>(() => Read(lib, name))
+        : library is { } lib && lib.IsOnDisk(name) ? Task.Run<AudioClip?>(() => lib.ReadClip(name))
         : Task.FromResult<AudioClip?>(null);
-
-    static AudioClip Read(SoundLibrary lib, string name)
-    {
-        var renders = lib.RenderedAgain;
-        var clip = lib.ReadClip(name);
-        // A cache that lost the track had it rendered again: hand that render's scratch (a few hundred MB) back now,
-        // as after the start, rather than hold it for the rest of the run.
-        if (lib.RenderedAgain != renders) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return clip;
-    }
 
     /// <summary>Keeps <paramref name="clip"/> as the track read last, letting the one before go.</summary>
     public static void UseMusic(AudioClip clip)

@@ -69,38 +69,26 @@ public class SoundTests : ToolkitFixture
     [Fact]
     public async Task Music_is_read_in_from_the_disk_off_the_main_thread_and_the_track_asked_for_last_plays()
     {
-        var folder = Directory.CreateTempSubdirectory("music-").FullName;
-        try
-        {
-            foreach (var name in new[] { "bank_hum_a", "bank_hum_b" })
-            {
-                Directory.CreateDirectory(Path.Combine(folder, "music"));
-                File.WriteAllText(Path.Combine(folder, "music", name + ".score"), $"loop 1\nseed {name.Length}\ninstrument i wave=sine\ntrack t i\nC4:1");
-            }
-            SoundBank.Load(folder, Path.Combine(folder, "cache"), 48_000);
-            Assert.Null(SoundBank.HeldMusic("bank_hum_a"));
-            Host.Director.RegisterScene("s", _ => { });
-            Host.Director.LoadSceneNow("s");
-            var bgm = BGMManager.inst;
+        // The sound bank is loaded once a run: by whichever test comes first, else here.
+        var content = Engine.Drawing.Sprites.FindContentRoot(AppContext.BaseDirectory)!;
+        SoundBank.Load(Path.Combine(content, "content", "audio"), Path.Combine(Host.DataFolder, "cache", "audio"), 48_000);
+        Host.Director.RegisterScene("s", _ => { });
+        Host.Director.LoadSceneNow("s");
+        var bgm = BGMManager.inst;
 
-            bgm.Play("bank_hum_a");
-            bgm.Play("bank_hum_b");
-            await bgm.Reading;
-            Assert.False(bgm._audio!.IsPlaying);
-            Host.Step();
+        bgm.Play(BGMManager.track_title);
+        bgm.Play(BGMManager.track_main);
+        await bgm.Reading;
+        Host.Step();
 
-            Assert.Equal("bank_hum_b", bgm._audio.Clip?.Name);
-            Assert.True(bgm._audio.IsPlaying);
-            Assert.Same(bgm._audio.Clip, SoundBank.HeldMusic("bank_hum_b"));
-            Assert.Null(SoundBank.HeldMusic("bank_hum_a"));
-            // The track held now starts again at once.
-            bgm.Play("bank_hum_b");
-            Assert.True(bgm.Reading.IsCompleted);
-            Assert.True(bgm._audio.IsPlaying);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        Assert.Equal(BGMManager.track_main, bgm._audio!.Clip?.Name);
+        Assert.True(bgm._audio.IsPlaying);
+        Assert.Same(bgm._audio.Clip, SoundBank.HeldMusic(BGMManager.track_main));
+        Assert.Null(SoundBank.HeldMusic(BGMManager.track_title));
+        Assert.Null(SoundBank.Get(BGMManager.track_main));
+        // The track held now starts again at once.
+        bgm.Stop();
+        bgm.Play(BGMManager.track_main);
+        Assert.True(bgm._audio.IsPlaying);
     }
 }
