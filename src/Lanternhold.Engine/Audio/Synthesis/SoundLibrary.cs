@@ -75,7 +75,8 @@ public sealed class SoundLibrary
         var text = File.ReadAllText(file);
         if (cache?.TryRead(name, text) is { } hit) return hit;
         Interlocked.Increment(ref renderedAgain);
-        var sound = Synthesizer.Render(ScoreParser.Parse(text, file), sampleRate);
+        // Read while the game runs: on one core, not every core at once as at start.
+        var sound = Synthesizer.Render(ScoreParser.Parse(text, file), sampleRate, parallel: false);
         cache?.Write(name, text, sound);
         return sound;
     }
