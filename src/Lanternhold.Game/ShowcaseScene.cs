@@ -76,7 +76,7 @@ static class ShowcaseScene
         var echo = Text(canvas, "echo", "", Theme.TextSmall, -130);
         text.OnValueChanged.Add(v => echo.Text = v);
 
-        BGMManager.inst.Play(BGMManager.inst.clip_main);
+        BGMManager.inst.Play(BGMManager.track_main);
     }
 
     static Label Text(Node parent, string name, string text, float size, float y)

@@ -74,7 +74,7 @@ static class SessionBench
         yield return ("rss_mb", rss);
         yield return ("rss_mb_before_the_windows", rssStarted);
         yield return ("gc_heap_mb", heap);
-        yield return ("sound_clips_mb", SoundClipsMb(host));
+        yield return ("sound_clips_mb", SoundClipsMb());
         yield return ("raster_cache_mb", host.Director.Sprites.Rasters.Bytes / (1024.0 * 1024));
         yield return ("main_frame_ms", frameMs);
         yield return ("open_ms_slowest", openMs);
@@ -84,11 +84,8 @@ static class SessionBench
         yield return ("open_over_frame", openMs / frameMs);
     }
 
-    /// <summary>The game's sounds held as 16-bit samples, in megabytes.</summary>
-    static double SoundClipsMb(HeadlessHost host) =>
-        Directory.GetFiles(Path.Combine(host.Director.ContentRoot!, "content", "audio"), "*.score", SearchOption.AllDirectories)
-            .Select(f => SoundBank.Get(Path.GetFileNameWithoutExtension(f)))
-            .Sum(c => c == null ? 0 : (double)c.Frames * c.Channels * sizeof(short)) / (1024 * 1024);
+    /// <summary>The game's sounds held as 16-bit samples (the effects and the music track read last), in megabytes.</summary>
+    static double SoundClipsMb() => SoundBank.HeldBytes / (1024.0 * 1024);
 
     static double Rss()
     {

@@ -28,7 +28,7 @@ public sealed class AudioClip
     internal short[] Samples { get; }
 
     /// <summary>The held sample nearest to <paramref name="value"/>, clamped to full scale.</summary>
-    static short ToSample(float value) => (short)Math.Clamp(MathF.Round(value * 32768), short.MinValue, short.MaxValue);
+    internal static short ToSample(float value) => (short)Math.Clamp(MathF.Round(value * 32768), short.MinValue, short.MaxValue);
 
     static short[] ToSamples(ReadOnlySpan<float> values)
     {
@@ -45,6 +45,10 @@ public sealed class AudioClip
         if (samples.Length % channels != 0) throw new ArgumentException("a stereo clip needs whole frames", nameof(samples));
         return new AudioClip(name, ToSamples(samples), channels, sampleRate);
     }
+
+    /// <summary>A clip over 16-bit samples already made (the caller gives them up).</summary>
+    internal static AudioClip FromHeld(short[] samples, int channels, int sampleRate, string name) =>
+        new(name, samples, channels, sampleRate);
 
     /// <summary>Reads a WAV file: integer PCM of 8, 16, 24 or 32 bits, or 32-bit float; mono or stereo.</summary>
     public static AudioClip LoadWav(string path)

@@ -66,7 +66,12 @@ public sealed class Mixer
         Voice? slot = null;
         foreach (var v in voices)
         {
-            if (Volatile.Read(ref v.State) == Voice.Ended) Volatile.Write(ref v.State, Voice.Free);
+            if (Volatile.Read(ref v.State) == Voice.Ended)
+            {
+                // An ended voice lets its clip go, so a music track played before is not held by its old slot.
+                v.Clip = null!;
+                Volatile.Write(ref v.State, Voice.Free);
+            }
             if (slot == null && v.State == Voice.Free) slot = v;
         }
         if (slot == null) return default;

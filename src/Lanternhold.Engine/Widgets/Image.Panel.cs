@@ -9,6 +9,13 @@ public sealed partial class Image
     /// <summary>Stands for "a rounded panel" in raster keys, so equal panels share one raster.</summary>
     static readonly object PanelShape = new();
 
+    /// <summary>Panels of at least this many pixels and tall enough for two bands are kept banded (a window's frame
+    /// would hold 3 MB as a whole raster).</summary>
+    const int BandedPixels = 64 * 1024;
+    /// <summary>Rows in the band a banded panel repeats.</summary>
+    const int Band = 128;
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
     /// <summary>Panel corner radius in canvas units (no sprite only).</summary>
     public float CornerRadius { get; set; }
     /// <summary>Panel border colour, drawn inside the edge when <see cref="BorderWidth"/> is above 0.</summary>
@@ -27,27 +34,58 @@ public sealed partial class Image
         var m = c.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0)
         {
-            DrawTurnedPanel(ctx, rect, border);
+            DrawShape(ctx, rect, border);
             return;
         }
         // Colours are baked relative to the stronger alpha, which is applied when drawing, so a fade stays cheap.
-        var edge = BorderColor.WithAlpha(border ? BorderColor.A : 0);
-        var strength = MathF.Max(Math.Clamp(Color.A, 0, 1), edge.A);
+        var rim = BorderColor.WithAlpha(border ? BorderColor.A : 0);
+        var strength = MathF.Max(Math.Clamp(Color.A, 0, 1), rim.A);
         if (strength <= 0) return;
-        var key = new RasterKey(PanelShape, ctx.Pixels(rect.Width), ctx.Pixels(rect.Height),
-            Argb(Color.WithAlpha(Color.A / strength)), Argb(edge.WithAlpha(edge.A / strength)),
-            (int)MathF.Round(CornerRadius * ctx.PixelScale) | ((int)MathF.Round(BorderWidth * ctx.PixelScale * 4) << 16));
+        var (width, height) = (ctx.Pixels(rect.Width), ctx.Pixels(rect.Height));
+        var radius = (int)MathF.Round(CornerRadius * ctx.PixelScale);
+        var borderQuarters = (int)MathF.Round(BorderWidth * ctx.PixelScale * 4);
+        // A tall panel is kept as its top and bottom and one band of the rows between, which are all alike.
+        var edge = Math.Max(radius, (borderQuarters + 3) / 4) + 2;
+        var banded = (long)width * height >= BandedPixels && height >= 2 * (edge + Band);
+        if (banded && !(m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && m.ScaleY < 0
+                && MathF.Round(m.ScaleX * rect.Width) == width && MathF.Round(-m.ScaleY * rect.Height) == height))
+        {
+            // Off its raster's size (a window growing in), where the whole raster would have been resampled.
+            DrawShape(ctx, rect, border);
+            return;
+        }
+        var key = new RasterKey(PanelShape, width, banded ? 2 * edge + Band : height,
+            Argb(Color.WithAlpha(Color.A / strength)), Argb(rim.WithAlpha(rim.A / strength)), radius | (borderQuarters << 16));
         var image = ctx.Rasters.GetOrAdd(key, 0, static (_, k) => MakePanel(k));
         var paint = ctx.Paint;
         paint.Reset();
         var alpha = (byte)MathF.Round(Math.Clamp(strength * ctx.Alpha, 0, 1) * 255);
         paint.Color = new SKColor(255, 255, 255, alpha);
         var dst = Blit.Begin(c, rect, out _);
-        Blit.Image(c, image, dst, paint, ctx.Direct, alpha);
+        if (banded) DrawBanded(c, image, dst, edge, paint, ctx.Direct, alpha);
+        else Blit.Image(c, image, dst, paint, ctx.Direct, alpha);
+    }
+
+    /// <summary>Copies a banded panel's raster to its whole height: the raster is copied whole at each place, clipped to
+    /// the rows wanted there, the way an unbanded panel is copied (a part drawn as a subset rounds its blend differently).</summary>
+    static void DrawBanded(SKCanvas c, SKImage image, SKRect dst, int edge, SKPaint paint, DirectCopy? direct, byte alpha)
+    {
+        var (x, y, height) = (dst.Left, dst.Top, (int)dst.Height);
+        var straight = direct != null && c.TotalMatrix.IsIdentity;
+        void Copy(int from, int rows, float at)
+        {
+            c.Save();
+            c.ClipRect(new SKRect(x, at, x + image.Width, at + rows));
+            if (!straight || !direct!.TryDraw(c, image, x, at - from, alpha)) c.DrawImage(image, x, at - from, Exact, paint);
+            c.Restore();
+        }
+        Copy(0, edge + Band, y);
+        for (var row = edge + Band; row < height - edge; row += Band) Copy(edge, Math.Min(Band, height - edge - row), y + row);
+        Copy(edge + Band, edge, y + height - edge);
     }
 
     // A turned raster is resampled through a slow path; the shape itself costs a quarter of that and keeps its edges.
-    void DrawTurnedPanel(DrawContext ctx, Rect rect, bool border)
+    void DrawShape(DrawContext ctx, Rect rect, bool border)
     {
         var c = ctx.Canvas;
         var r = new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);

@@ -4,11 +4,14 @@ using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Game.Flow;
 
-/// <summary>Plays the one looping music track, honouring the player's music mute.</summary>
+/// <summary>Plays the one looping music track, honouring the player's music mute. Tracks are named as their scores
+/// (<see cref="track_main"/>), and each is read in from the disk when it starts.</summary>
 public sealed class BGMManager : SceneSingleton<BGMManager>
 {
+    public const string track_title = "title", track_main = "main";
+
     public AudioSource? _audio;
-    public AudioClip? clip_title, clip_main;
+    int plays;
 
     public override void Init()
     {
@@ -16,17 +19,45 @@ public sealed class BGMManager : SceneSingleton<BGMManager>
         _audio.Bus = AudioBus.Music;
         _audio.Loop = true;
         _audio.Volume = Settings.MuteBGM ? 0 : 1;
-        SoundBank.AssignMusic(this);
     }
 
-    public void Play(AudioClip? clip)
+    /// <summary>
+    /// Plays the track from its start. A track not in memory is read in on a worker thread first and starts when it
+    /// is in, so neither the frame nor the output waits for the disk; a later <see cref="Play"/> or <see cref="Stop"/>
+    /// wins over a read still under way.
+    /// </summary>
+    public void Play(string track)
     {
-        if (_audio == null || clip == null) return;
-        _audio.Clip = clip;
+        if (_audio == null) return;
+        var asked = ++plays;
+        if (SoundBank.HeldMusic(track) is { } held)
+        {
+            Start(held);
+            return;
+        }
+        var queue = Node.Director?.MainThread;
+        Reading = SoundBank.ReadMusic(track).ContinueWith(read =>
+        {
+            if (read.Result is { } clip) queue?.Post(() => { if (asked == plays && !IsDestroyed) Start(clip); });
+        }, TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>The last read asked for by <see cref="Play"/>: done once the track is handed to the main thread, where
+    /// it starts at the next frame.</summary>
+    public Task Reading { get; private set; } = Task.CompletedTask;
+
+    void Start(AudioClip clip)
+    {
+        SoundBank.UseMusic(clip);
+        _audio!.Clip = clip;
         _audio.Play();
     }
 
-    public void Stop() => _audio?.Stop();
+    public void Stop()
+    {
+        plays++;
+        _audio?.Stop();
+    }
 
     public void Mute(bool b) => SetVolume(b ? 0 : 1);
 

@@ -57,7 +57,7 @@ public sealed partial class GM
         Settings.Load();
         Director.Platform.KeepScreenOn = true;
         _ = SFXManager.inst;
-        BGMManager.inst.Play(BGMManager.inst.clip_main);
+        BGMManager.inst.Play(BGMManager.track_main);
         AdsMng.inst.Init();
 
         startStep = 2;

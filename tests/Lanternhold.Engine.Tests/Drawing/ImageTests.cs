@@ -144,6 +144,42 @@ public class ImageTests
         shot.AssertColor(50, 50, SKColors.Blue);
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(20, 4)]
+    [InlineData(3, 9)]
+    public void A_tall_panel_kept_as_a_band_of_its_rows_draws_the_same_pixels_as_the_whole_shape(float radius, float border)
+    {
+        var (fill, rim) = (new Color(0.2f, 0.4f, 0.8f, 0.7f), new Color(1, 0.8f, 0.1f, 0.9f));
+        using var stage = new Stage(300, 400);
+        stage.Box("panel", 280, 360, new Vector2(0.4f, -0.3f)).Add(new Image { Color = fill, CornerRadius = radius, BorderColor = rim, BorderWidth = border });
+        using var shot = stage.Render();
+
+        // The whole shape as one raster of the panel's size, faded as the panel is and copied onto the black stage.
+        using var whole = Raster.Draw(280, 360, 0, (c, _) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = fill.WithAlpha(0.7f / 0.9f).ToSkia() };
+            var r = new SKRect(0, 0, 280, 360);
+            c.DrawRoundRect(r, radius, radius, paint);
+            paint.Color = rim.WithAlpha(1).ToSkia();
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = border;
+            r.Inflate(-border / 2, -border / 2);
+            c.DrawRoundRect(r, Math.Max(0, radius - border / 2), Math.Max(0, radius - border / 2), paint);
+        });
+        using var expected = new SKBitmap(Raster.Info(300, 400));
+        using (var c = new SKCanvas(expected))
+        using (var paint = new SKPaint { Color = new SKColor(255, 255, 255, (byte)MathF.Round(0.9f * 255)) })
+        {
+            c.Clear(SKColors.Black);
+            c.DrawImage(whole, 10, 20, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
+        for (var y = 0; y < 400; y++)
+            for (var x = 0; x < 300; x++)
+                shot.AssertColor(x, y, expected.GetPixel(x, y), 0);
+        Assert.True(stage.Host.Director.Sprites.Rasters.Bytes < 280 * 360 * 4 / 2);
+    }
+
     [Fact]
     public void Burn_removes_more_of_the_picture_as_it_grows_and_reuses_its_frames()
     {

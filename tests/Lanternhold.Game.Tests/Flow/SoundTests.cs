@@ -65,4 +65,30 @@ public class SoundTests : ToolkitFixture
         Assert.Equal(2, sfx._idx);
         Assert.Same(button, sfx.selected);
     }
+
+    [Fact]
+    public async Task Music_is_read_in_from_the_disk_off_the_main_thread_and_the_track_asked_for_last_plays()
+    {
+        // The sound bank is loaded once a run: by whichever test comes first, else here.
+        var content = Engine.Drawing.Sprites.FindContentRoot(AppContext.BaseDirectory)!;
+        SoundBank.Load(Path.Combine(content, "content", "audio"), Path.Combine(Host.DataFolder, "cache", "audio"), 48_000);
+        Host.Director.RegisterScene("s", _ => { });
+        Host.Director.LoadSceneNow("s");
+        var bgm = BGMManager.inst;
+
+        bgm.Play(BGMManager.track_title);
+        bgm.Play(BGMManager.track_main);
+        await bgm.Reading;
+        Host.Step();
+
+        Assert.Equal(BGMManager.track_main, bgm._audio!.Clip?.Name);
+        Assert.True(bgm._audio.IsPlaying);
+        Assert.Same(bgm._audio.Clip, SoundBank.HeldMusic(BGMManager.track_main));
+        Assert.Null(SoundBank.HeldMusic(BGMManager.track_title));
+        Assert.Null(SoundBank.Get(BGMManager.track_main));
+        // The track held now starts again at once.
+        bgm.Stop();
+        bgm.Play(BGMManager.track_main);
+        Assert.True(bgm._audio.IsPlaying);
+    }
 }

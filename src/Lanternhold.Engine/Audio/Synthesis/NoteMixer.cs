@@ -14,7 +14,7 @@ static class NoteMixer
     readonly record struct Job(Instrument Instrument, ScoreNote Note, double Gate, int Start, int Frames, int Seed);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Render(Score score, int sampleRate, int minimumFrames)
+    public static float[] Render(Score score, int sampleRate, int minimumFrames, bool parallel = true)
     {
         var jobs = Jobs(score, sampleRate);
         var frames = minimumFrames;
@@ -22,14 +22,18 @@ static class NoteMixer
         var stretch = (int)(StretchSeconds * sampleRate);
         var stretches = jobs.GroupBy(j => j.Start / stretch).OrderBy(g => g.Key).Select(g => g.ToArray()).ToArray();
         var parts = new (int Start, float[] Samples)[stretches.Length];
-        Parallel.For(0, stretches.Length, k =>
+        // One core only for a render that runs beside the game, so that it leaves the thread pool to the game.
+        Parallel.For(0, stretches.Length, new ParallelOptions { MaxDegreeOfParallelism = parallel ? -1 : 1 }, k =>
         {
             var notes = stretches[k];
             var start = notes.Min(j => j.Start);
             var part = new float[(notes.Max(j => j.Start + j.Frames) - start) * 2];
+            // One scratch for the stretch's notes, let go with it: a shared pool would keep every size it was
+            // asked for, on every core, for the rest of the run.
+            var scratch = new float[notes.Max(j => j.Frames)];
             foreach (var job in notes)
                 Voice.Render(job.Instrument, job.Note.Frequency, job.Note.Velocity, job.Gate, job.Start - start,
-                    job.Seed, sampleRate, part);
+                    job.Seed, sampleRate, part, scratch);
             parts[k] = (start, part);
         });
         var mix = new float[frames * 2];

@@ -15,10 +15,11 @@ public static class Synthesizer
     const int FadeMilliseconds = 5;
     static readonly SoftLimiter Limiter = new(0.7, 0.98);
 
-    public static RenderedSound Render(Score score, int sampleRate = DefaultSampleRate)
+    /// <summary>Renders the score; <paramref name="parallel"/> false keeps the render to one core (the same samples).</summary>
+    public static RenderedSound Render(Score score, int sampleRate = DefaultSampleRate, bool parallel = true)
     {
         var loopFrames = score.LoopBeats is { } beats ? (int)Math.Round(beats * score.SecondsPerBeat * sampleRate) : 0;
-        var dry = NoteMixer.Render(score, sampleRate, loopFrames);
+        var dry = NoteMixer.Render(score, sampleRate, loopFrames, parallel);
         var mix = loopFrames > 0 ? WrapLoop(score, dry, loopFrames, sampleRate) : Ring(score, dry, sampleRate);
         if (score.PeakDb is { } peakDb)
         {

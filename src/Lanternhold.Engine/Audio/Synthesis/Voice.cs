@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Lanternhold.Engine.Audio.Synthesis;
@@ -25,26 +24,25 @@ public static class Voice
     /// dropped. <paramref name="seed"/> fixes the noise, so a note renders the same every time.
     /// </summary>
     public static void Render(Instrument instrument, double frequency, float velocity, double gateSeconds,
-        int startFrame, int seed, int sampleRate, float[] stereo)
+        int startFrame, int seed, int sampleRate, float[] stereo) =>
+        Render(instrument, frequency, velocity, gateSeconds, startFrame, seed, sampleRate, stereo,
+            new float[Frames(instrument, gateSeconds, sampleRate)]);
+
+    /// <summary>As <see cref="Render(Instrument, double, float, double, int, int, int, float[])"/>, working in
+    /// <paramref name="scratch"/>, which must hold at least <see cref="Frames"/> samples.</summary>
+    internal static void Render(Instrument instrument, double frequency, float velocity, double gateSeconds,
+        int startFrame, int seed, int sampleRate, float[] stereo, Span<float> scratch)
     {
         var frames = Frames(instrument, gateSeconds, sampleRate);
         var copies = Math.Clamp(instrument.Unison, 1, 8);
-        var mono = ArrayPool<float>.Shared.Rent(frames);
-        try
+        var mono = scratch[..frames];
+        for (var k = 0; k < copies; k++)
         {
-            for (var k = 0; k < copies; k++)
-            {
-                var side = copies == 1 ? 0 : 2.0 * k / (copies - 1) - 1;
-                var pitch = frequency * Math.Pow(2, side * instrument.Detune / 2 / 1200);
-                RenderMono(instrument, pitch, frequency, velocity, gateSeconds, seed * 31 + k, sampleRate,
-                    mono.AsSpan(0, frames));
-                var pan = Math.Clamp(instrument.Pan + side * instrument.Spread, -1, 1);
-                AddPanned(mono.AsSpan(0, frames), pan, 1 / Math.Sqrt(copies), startFrame, stereo);
-            }
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(mono);
+            var side = copies == 1 ? 0 : 2.0 * k / (copies - 1) - 1;
+            var pitch = frequency * Math.Pow(2, side * instrument.Detune / 2 / 1200);
+            RenderMono(instrument, pitch, frequency, velocity, gateSeconds, seed * 31 + k, sampleRate, mono);
+            var pan = Math.Clamp(instrument.Pan + side * instrument.Spread, -1, 1);
+            AddPanned(mono, pan, 1 / Math.Sqrt(copies), startFrame, stereo);
         }
     }
 

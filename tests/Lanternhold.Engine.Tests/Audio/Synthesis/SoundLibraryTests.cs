@@ -1,3 +1,4 @@
+using Lanternhold.Engine.Audio;
 using Lanternhold.Engine.Audio.Synthesis;
 
 namespace Lanternhold.Engine.Tests.Audio.Synthesis;
@@ -53,6 +54,39 @@ public sealed class SoundLibraryTests : IDisposable
         var fourth = SoundLibrary.Load(Scores, Cache);
         Assert.Equal(1, fourth.FromCache);
         Assert.Equal(third["blip"].Samples, fourth["blip"].Samples);
+    }
+
+    [Fact]
+    public void A_score_kept_on_disk_is_only_cached_and_read_back_as_the_clip_of_its_render()
+    {
+        static bool Music(string file) => Path.GetFileName(Path.GetDirectoryName(file)) == "music";
+        var rendered = SoundLibrary.Load(Scores)["hum"];
+        var expected = AudioClip.FromSamples(rendered.Samples, 2, rendered.SampleRate, "hum").Samples;
+
+        var first = SoundLibrary.Load(Scores, Cache, keepOnDisk: Music);
+        Assert.Equal(["blip", "hum"], first.Names.Order());
+        Assert.True(first.IsOnDisk("hum"));
+        Assert.False(first.TryGet("hum", out _));
+        Assert.True(first.TryGet("blip", out _));
+        var clip = first.ReadClip("hum");
+        Assert.Equal(expected, clip.Samples);
+        Assert.Equal((2, rendered.SampleRate), (clip.Channels, clip.SampleRate));
+        Assert.NotSame(clip, first.ReadClip("hum"));
+
+        // A later start finds it in the cache without reading it; a cache that lost it renders it again.
+        var second = SoundLibrary.Load(Scores, Cache, keepOnDisk: Music);
+        Assert.Equal(2, second.FromCache);
+        File.Delete(Assert.Single(Directory.GetFiles(Cache, "hum-*")));
+        Assert.Equal(expected, second.ReadClip("hum").Samples);
+        Assert.Equal(1, second.RenderedAgain);
+        Assert.Single(Directory.GetFiles(Cache, "hum-*"));
+        Assert.Equal(expected, second.ReadClip("hum").Samples);
+        Assert.Equal(1, second.RenderedAgain);
+
+        // With no cache to keep it in, it is held like any other.
+        var uncached = SoundLibrary.Load(Scores, keepOnDisk: Music);
+        Assert.False(uncached.IsOnDisk("hum"));
+        Assert.Equal(expected, uncached.ReadClip("hum").Samples);
     }
 
     [Fact]
