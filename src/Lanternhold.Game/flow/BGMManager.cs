@@ -38,8 +38,10 @@ public sealed class BGMManager : SceneSingleton<BGMManager>
         var queue = Node.Director?.MainThread;
         Reading = SoundBank.ReadMusic(track).ContinueWith(read =>
         {
-            if (read.Result is { } clip) queue?.Post(() => { if (asked == plays && !IsDestroyed) Start(clip); });
-        }, TaskContinuationOptions.OnlyOnRanToCompletion);
+            // A track that could not be read leaves the game silent, and says so.
+            if (read.IsFaulted) queue?.Post(() => Ambient.LogError("The music " + track + " could not be read: " + read.Exception?.GetBaseException().Message));
+            else if (read.Result is { } clip) queue?.Post(() => { if (asked == plays && !IsDestroyed) Start(clip); });
+        }, TaskScheduler.Default);
     }
 
     /// <summary>The last read asked for by <see cref="Play"/>: done once the track is handed to the main thread, where
