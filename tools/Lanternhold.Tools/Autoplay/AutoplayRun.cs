@@ -27,7 +27,7 @@ static class AutoplayRun
             marks.Action(play.Elapsed);
         });
         output.WriteLine(string.Format(CultureInfo.InvariantCulture, "seed {0}: {1:0.#} h", seed, total / 3600));
-        // "soulwait" counts the turns (ten seconds each) that ended with a level-up waiting for soul stones alone.
+        // The waits count turns of ten seconds: a level-up short of soul, research short of gold, no research open.
         output.WriteLine("time      wave  best  lv  mem        gold      soul   dia  opened          events");
         var nextReport = 3600.0;
         var dayStart = 0.0;
@@ -38,8 +38,8 @@ static class AutoplayRun
             marks.Watch(play.Elapsed);
             if (play.Elapsed >= nextReport)
             {
-                if (player.SoulWaits > 0) events["soulwait"] = player.SoulWaits;
-                player.SoulWaits = 0;
+                foreach (var (what, turns) in player.Waits) events[what] = turns;
+                player.Waits.Clear();
                 Line(output, play.Elapsed, marks, events);
                 events.Clear();
                 nextReport += play.Elapsed < 86400 ? 3600 : 86400;

@@ -21,8 +21,12 @@ sealed class Player(HeadlessHost host, Action<string> did)
 
     DateTime nextClaim;
 
-    /// <summary>Turns at whose end a member's level-up waited for soul stones alone; read and reset by the report.</summary>
-    public int SoulWaits { get; set; }
+    /// <summary>
+    /// Turns counted by what they waited for, read and cleared by the report: "soulwait" (a level-up waiting for soul
+    /// stones alone), "goldwait" (no research running, rows open and none paid for) and "researchdry" (no research
+    /// running and none open).
+    /// </summary>
+    public Dictionary<string, int> Waits { get; } = [];
 
     /// <summary>One look at the screens and everything worth doing now.</summary>
     public void Turn()
@@ -30,7 +34,7 @@ sealed class Player(HeadlessHost host, Action<string> did)
         DismissRewards();
         Research();
         LevelUps();
-        if (ShortOfSoul()) SoulWaits++;
+        if (ShortOfSoul()) Waited("soulwait");
         Hire();
         Equip();
         SellSurplus();
@@ -50,14 +54,20 @@ sealed class Player(HeadlessHost host, Action<string> did)
         if (Data.upgrade.Values.Any(r => r.endAt != null)) return;
         var next = Data.upgrade.Values
             .Select(r => (run: r, meta: r.Meta()))
-            .Where(x => !x.meta.IsMaxLevel() && Data.lv >= x.meta.conditionLv && Data.gold >= x.meta.price)
+            .Where(x => !x.meta.IsMaxLevel() && Data.lv >= x.meta.conditionLv)
             .OrderBy(x => x.meta.price)
             .FirstOrDefault();
-        if (next.run == null) return;
+        if (next.run == null || Data.gold < next.meta.price)
+        {
+            Waited(next.run == null ? "researchdry" : "goldwait");
+            return;
+        }
         next.run.endAt = TimeEx.Now.AddSeconds(next.meta.time);
         User.inst.AddGold(-next.meta.price);
         did("research");
     }
+
+    void Waited(string what) => Waits[what] = Waits.GetValueOrDefault(what) + 1;
 
     /// <summary>Every member whose experience is full and whose soul stones are there levels up, the cheapest first.</summary>
     void LevelUps()
