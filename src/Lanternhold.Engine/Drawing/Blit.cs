@@ -48,7 +48,7 @@ static class Blit
             if (direct != null && m.IsIdentity && direct.TryDraw(canvas, image, dst.Left, dst.Top, alpha)) return;
             canvas.DrawImage(image, dst.Left, dst.Top, Exact, paint);
         }
-        else
+        else if (turned || direct == null || !m.IsIdentity || !direct.TryDrawScaled(canvas, image, dst, alpha))
             canvas.DrawImage(image, dst, Smooth, paint);
     }
 

@@ -6,10 +6,11 @@ namespace Lanternhold.Engine.Drawing;
 /// <summary>
 /// Copies rasters at whole pixels straight into the pixels the canvas draws into, instead of through Skia, whose copy
 /// of even a small raster costs about a microsecond before the first pixel and whose row loop here is half as wide as
-/// the machine's. The result is Skia's to the bit (<see cref="PixelRows"/>). Only when nothing but a rectangular clip
-/// and a whole-pixel place is in play; otherwise the caller lets Skia draw.
+/// the machine's. The result is Skia's to the bit (<see cref="PixelRows"/>); a stretched copy comes within a few
+/// steps of Skia's linear filter. Only when nothing but a rectangular clip and a whole-pixel place is in play; otherwise
+/// the caller lets Skia draw.
 /// </summary>
-sealed unsafe class DirectCopy
+sealed unsafe partial class DirectCopy
 {
     /// <summary>A raster's pixels, read once: the image holds them for as long as it lives.</summary>
     sealed class Source(nint address, int rowBytes, int width, int height)

@@ -91,6 +91,45 @@ public class DirectCopyTests
         frame.AssertColor(3, 40, SKColors.Black, 0);
     }
 
+    [Theory]
+    [InlineData(5, 3, 40, 28, 255, false)] // grown, as a unit's parts while it shakes
+    [InlineData(2, 1, 13, 9, 160, false)] // shrunk and faded
+    [InlineData(-6, 4, 27, 30, 255, true)] // cut by the edge and by a clip
+    public void A_stretched_raster_drawn_into_the_pixels_matches_Skias_linear_filter(int left, int top, int w, int h, byte alpha, bool clipped)
+    {
+        using var source = new SKBitmap(new SKImageInfo(19, 15, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < source.Height; y++)
+            for (var x = 0; x < source.Width; x++)
+            {
+                // Clear, solid and translucent pixels, with hard edges between them.
+                var a = x < 4 ? 0 : y < 5 ? 255 : 120 + x * 7;
+                source.SetPixel(x, y, new SKColor((byte)(x * 13), (byte)(y * 17), (byte)(200 - x * y / 2), (byte)a));
+            }
+        using var image = SKImage.FromBitmap(source);
+        var info = new SKImageInfo(32, 24, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var skia = new SKBitmap(info);
+        using var direct = new SKBitmap(info);
+        var dst = SKRect.Create(left, top, w, h);
+        foreach (var target in new[] { skia, direct })
+        {
+            using var canvas = new SKCanvas(target);
+            canvas.Clear(new SKColor(40, 90, 160, 200));
+            if (clipped) canvas.ClipRect(SKRect.Create(3, 2, 20, 13));
+            using var pixels = target.PeekPixels();
+            var copy = new DirectCopy();
+            copy.Bind(target == direct ? pixels : null);
+            using var paint = new SKPaint { Color = new SKColor(255, 255, 255, alpha) };
+            if (!copy.TryDrawScaled(canvas, image, dst, alpha))
+                canvas.DrawImage(image, dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+            Assert.Equal(target == direct ? 1 : 0, copy.Copies);
+        }
+        var worst = skia.Bytes.Zip(direct.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        // Skia weighs the four pixels a little more coarsely; a sample half a pixel off would miss by far more at
+        // the hard edges between clear and solid.
+        Assert.True(worst <= 4, $"off by {worst}");
+        Assert.NotEqual(skia.Bytes, new SKBitmap(info).Bytes);
+    }
+
     static void AssertSameAsSkia(Stage stage, SKBitmap frame)
     {
         using var skia = new SKBitmap(frame.Info);
