@@ -59,10 +59,13 @@ static class SessionBench
         var heap = GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024);
 
         var watching = Watch(host, bitmap, Span, 1f / host.Platform.TargetFrameRate);
-        host.Click(Find(um, "btn_saver"));
+        var button = Find(um, "btn_saver");
+        var hit = host.Director.Input.Events.Raycast(HeadlessHost.CentreOf(button))?.Path ?? "nothing";
+        host.Click(button);
         host.Step();
         var saver = host.Director.Scene.Find("ScreenSaver")?.Get<ScreenSaver>() ?? throw new InvalidOperationException("no screen saver");
-        if (!saver.isActive) throw new InvalidOperationException("the saver's button did not start the saver");
+        if (!saver.isActive)
+            throw new InvalidOperationException($"the saver's button did not start the saver (shown: {button.ActiveInHierarchy}, a tap there reaches {hit})");
         var saving = Watch(host, bitmap, Span, 1f / host.Platform.TargetFrameRate);
         saver.SetActive(false);
         var minimised = Watch(host, null, Span, MinimisedFrame);
