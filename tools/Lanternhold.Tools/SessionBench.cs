@@ -60,6 +60,8 @@ static class SessionBench
 
         var watching = Watch(host, bitmap, Span, 1f / host.Platform.TargetFrameRate);
         var button = Find(um, "btn_saver");
+        // A wave's change dips the screen for a moment, and the dip takes taps: the player waits for it to lift.
+        for (var t = 0f; t < 5 && !Endurance.WayHome.Reaches(host, button); t += 0.1f) host.Step(0.1f);
         var hit = host.Director.Input.Events.Raycast(HeadlessHost.CentreOf(button))?.Path ?? "nothing";
         host.Click(button);
         host.Step();

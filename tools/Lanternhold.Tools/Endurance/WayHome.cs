@@ -93,7 +93,7 @@ public static class WayHome
     }
 
     /// <summary>Whether a tap at the object's centre reaches it (or something inside it) rather than a cover.</summary>
-    static bool Reaches(HeadlessHost host, Node node)
+    internal static bool Reaches(HeadlessHost host, Node node)
     {
         var hit = host.Director.Input.Events.Raycast(HeadlessHost.CentreOf(node));
         return hit != null && (hit == node || hit.IsDescendantOf(node));
