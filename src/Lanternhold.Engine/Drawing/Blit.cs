@@ -20,20 +20,30 @@ static class Blit
     public static SKRect Begin(SKCanvas canvas, Rect r, out float unitsPerCanvasUnit)
     {
         var m = canvas.TotalMatrix;
-        if (m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && m.ScaleY < 0)
+        if (TryDeviceRect(m, r, out var device))
         {
             canvas.ResetMatrix();
             unitsPerCanvasUnit = m.ScaleX;
-            var left = MathF.Round(m.ScaleX * r.X + m.TransX);
-            var top = MathF.Round(m.ScaleY * (r.Y + r.Height) + m.TransY);
-            var width = MathF.Round(m.ScaleX * r.Width);
-            var height = MathF.Round(-m.ScaleY * r.Height);
-            return new SKRect(left, top, left + width, top + height);
+            return device;
         }
         canvas.Translate(r.X, r.Y + r.Height);
         canvas.Scale(1, -1);
         unitsPerCanvasUnit = 1;
         return new SKRect(0, 0, r.Width, r.Height);
+    }
+
+    /// <summary>
+    /// Where <paramref name="r"/> lands in device pixels, rounded to whole pixels as <see cref="Begin"/> places it, when
+    /// <paramref name="m"/> only scales and moves (y up); false when it turns, skews or mirrors.
+    /// </summary>
+    public static bool TryDeviceRect(SKMatrix m, Rect r, out SKRect device)
+    {
+        device = default;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0) return false;
+        var left = MathF.Round(m.ScaleX * r.X + m.TransX);
+        var top = MathF.Round(m.ScaleY * (r.Y + r.Height) + m.TransY);
+        device = new SKRect(left, top, left + MathF.Round(m.ScaleX * r.Width), top + MathF.Round(-m.ScaleY * r.Height));
+        return true;
     }
 
     /// <summary>Draws a whole raster into a target from <see cref="Begin"/>. With <paramref name="direct"/> (for a

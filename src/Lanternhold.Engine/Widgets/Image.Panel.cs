@@ -14,7 +14,6 @@ public sealed partial class Image
     const int BandedPixels = 64 * 1024;
     /// <summary>Rows in the band a banded panel repeats.</summary>
     const int Band = 128;
-    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     /// <summary>Panel corner radius in canvas units (no sprite only).</summary>
     public float CornerRadius { get; set; }
@@ -47,8 +46,7 @@ public sealed partial class Image
         // A tall panel is kept as its top and bottom and one band of the rows between, which are all alike.
         var edge = Math.Max(radius, (borderQuarters + 3) / 4) + 2;
         var banded = (long)width * height >= BandedPixels && height >= 2 * (edge + Band);
-        if (banded && !(m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && m.ScaleY < 0
-                && MathF.Round(m.ScaleX * rect.Width) == width && MathF.Round(-m.ScaleY * rect.Height) == height))
+        if (banded && !(Blit.TryDeviceRect(m, rect, out var device) && device.Width == width && device.Height == height))
         {
             // Off its raster's size (a window growing in), where the whole raster would have been resampled.
             DrawShape(ctx, rect, border);
@@ -71,12 +69,11 @@ public sealed partial class Image
     static void DrawBanded(SKCanvas c, SKImage image, SKRect dst, int edge, SKPaint paint, DirectCopy? direct, byte alpha)
     {
         var (x, y, height) = (dst.Left, dst.Top, (int)dst.Height);
-        var straight = direct != null && c.TotalMatrix.IsIdentity;
         void Copy(int from, int rows, float at)
         {
             c.Save();
             c.ClipRect(new SKRect(x, at, x + image.Width, at + rows));
-            if (!straight || !direct!.TryDraw(c, image, x, at - from, alpha)) c.DrawImage(image, x, at - from, Exact, paint);
+            Blit.Image(c, image, SKRect.Create(x, at - from, image.Width, image.Height), paint, direct, alpha);
             c.Restore();
         }
         Copy(0, edge + Band, y);

@@ -115,16 +115,11 @@ public sealed partial class Image : Graphic, ILayoutSized
         // Solid only as a whole raster copied as it is: a partial fill, a fade or a resampled edge lets the clear show.
         if (sprite == null || Type != ImageType.Simple || ScrollX != 0 || FillAmount < 1 || Blur > 0 || Burn > 0
             || ctx.Tint(Color).A < 1) return false;
-        var c = ctx.Canvas;
-        var m = c.TotalMatrix;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0) return false;
         var r = PreserveAspect ? Fit(rect, sprite.Size) : rect;
         int w = ctx.Pixels(r.Width), h = ctx.Pixels(r.Height);
-        var left = MathF.Round(m.ScaleX * r.X + m.TransX);
-        var top = MathF.Round(m.ScaleY * (r.Y + r.Height) + m.TransY);
-        if (MathF.Round(m.ScaleX * r.Width) != w || MathF.Round(-m.ScaleY * r.Height) != h) return false;
-        var clip = c.DeviceClipBounds;
-        if (left > clip.Left || top > clip.Top || left + w < clip.Right || top + h < clip.Bottom) return false;
+        if (!Blit.TryDeviceRect(ctx.Canvas.TotalMatrix, r, out var d) || d.Width != w || d.Height != h) return false;
+        var clip = ctx.Canvas.DeviceClipBounds;
+        if (d.Left > clip.Left || d.Top > clip.Top || d.Right < clip.Right || d.Bottom < clip.Bottom) return false;
         return DirectCopy.IsOpaque(sprite.Rasterize(ctx.Rasters, w, h));
     }
 
