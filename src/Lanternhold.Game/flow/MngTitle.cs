@@ -134,6 +134,7 @@ public sealed partial class MngTitle : Component
         {
             btn_start?.SetActive(true);
             txt_start?.FadeTo(1, 1);
+            Ambient.LogInfo("title ready");
             yield break;
         }
         Toast.inst.Show("NEED_UPDATE".Localize());

@@ -30,7 +30,7 @@ public sealed partial class MngTutorial
 
         next = false;
         User.inst.ReqChangeName(() => next = true);
-        Report("name", Common_InputField.inst._go?.Find("Button_ok"));
+        Report("name", Common_InputField.inst._go?.Find("InputField"));
         yield return Wait.Until(() => next);
 
         Fade.inst.Hide();
