@@ -37,6 +37,19 @@ public class TextPromptTests : SceneFixture
     }
 
     [Fact]
+    public void A_tap_beside_the_field_gives_it_the_keyboard_back()
+    {
+        Open();
+        // The dim around the prompt, then the message over the field: each press outside the field takes the keyboard.
+        Host.Click(new Vector2(0, -Host.Director.Scene.CanvasSize.Y * 0.4f));
+        Assert.True(Field.IsFocused);
+        Host.Click(Prompt._go!.Find("Text_message")!);
+        Host.Type("Ember");
+        Host.Key(Key.Enter);
+        Assert.Equal(["Ember"], values);
+    }
+
+    [Fact]
     public void Composed_Korean_and_pasted_text_are_taken()
     {
         Open();

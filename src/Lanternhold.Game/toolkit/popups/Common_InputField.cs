@@ -25,6 +25,7 @@ public sealed partial class Common_InputField : SceneSingleton<Common_InputField
         _go.SetActive(false);
         field = _go.Find("InputField")!.Get<TextField>();
         field!.OnSubmit.Add(_ => Btn_Ok());
+        _go.GetOrAdd<KeepsKeyboard>().field = field;
         _go.Find("Button_ok")!.Get<Button>()!.OnClick.Add(Btn_Ok);
         _go.Find("Button_cancel")!.Get<Button>()!.OnClick.Add(Btn_Cancel);
     }
