@@ -62,6 +62,13 @@ static class Blit
             canvas.DrawImage(image, dst, Smooth, paint);
     }
 
+    /// <summary>Copies a whole raster into a device rectangle straight into the target's pixels, as <see cref="Image"/>
+    /// would with the matrix reset and a rectangular clip; false when Skia must draw it.</summary>
+    public static bool Direct(DirectCopy direct, SKRectI clip, SKImage image, SKRect dst, byte alpha)
+        => MathF.Abs(dst.Width - image.Width) < 0.01f && MathF.Abs(dst.Height - image.Height) < 0.01f
+            ? direct.TryDraw(clip, image, dst.Left, dst.Top, alpha)
+            : direct.TryDrawScaled(clip, image, dst, alpha);
+
     /// <summary>Draws part of a raster into a target; pieces of a sliced panel.</summary>
     public static void Part(SKCanvas canvas, SKImage image, SKRect src, SKRect dst, SKPaint paint)
         => canvas.DrawImage(image, src, dst, Smooth, paint);

@@ -17,13 +17,16 @@ sealed unsafe partial class DirectCopy
     /// <paramref name="alpha"/> of 255, with a linear sample between the four nearest pixels as Skia's linear filter
     /// takes it (to within a step of rounding); false when Skia must draw it.</summary>
     public bool TryDrawScaled(SKCanvas canvas, SKImage image, SKRect dst, byte alpha)
+        => target != 0 && RectClip(canvas, out var clip) && TryDrawScaled(clip, image, dst, alpha);
+
+    /// <summary>As <see cref="TryDrawScaled(SKCanvas, SKImage, SKRect, byte)"/>, within the rectangular device clip
+    /// <paramref name="clip"/> that the caller knows the canvas to have.</summary>
+    public bool TryDrawScaled(SKRectI clip, SKImage image, SKRect dst, byte alpha)
     {
         if (target == 0 || image.Handle == 0) return false;
         int x = (int)dst.Left, y = (int)dst.Top, w = (int)dst.Width, h = (int)dst.Height;
         if (x != dst.Left || y != dst.Top || w != dst.Width || h != dst.Height || w <= 0 || h <= 0) return false;
-        var clip = canvas.DeviceClipBounds;
         if (clip.IsEmpty) return true;
-        if (!canvas.IsClipRect) return false;
         if (sources.GetValue(image, read) is not { } source) return false;
         int x0 = Math.Max(x, Math.Max(clip.Left, 0)), y0 = Math.Max(y, Math.Max(clip.Top, 0));
         int x1 = Math.Min(x + w, Math.Min(clip.Right, width)), y1 = Math.Min(y + h, Math.Min(clip.Bottom, height));
@@ -31,7 +34,7 @@ sealed unsafe partial class DirectCopy
         var n = x1 - x0;
         if (n > MaxScaledRow) return false;
         Copies++;
-        int sw = image.Width, sh = image.Height;
+        int sw = source.Width, sh = source.Height;
         long stepX = ((long)sw << 16) / w, stepY = ((long)sh << 16) / h;
         var columns = stackalloc int[n];
         var nexts = stackalloc int[n];

@@ -17,6 +17,7 @@ sealed unsafe partial class DirectCopy
     {
         public readonly nint Address = address;
         public readonly int RowBytes = rowBytes;
+        public readonly int Width = width, Height = height;
         bool? opaque;
 
         /// <summary>Whether every pixel is solid, read the first time it is asked.</summary>
@@ -24,9 +25,9 @@ sealed unsafe partial class DirectCopy
 
         bool Scan()
         {
-            for (var y = 0; y < height; y++)
+            for (var y = 0; y < Height; y++)
             {
-                var row = new ReadOnlySpan<uint>((void*)(Address + (nint)y * RowBytes), width);
+                var row = new ReadOnlySpan<uint>((void*)(Address + (nint)y * RowBytes), Width);
                 foreach (var p in row)
                     if (p < 0xff000000) return false;
             }
@@ -82,17 +83,27 @@ sealed unsafe partial class DirectCopy
     /// <paramref name="top"/>), faded to <paramref name="alpha"/> of 255, as Skia would with the canvas matrix reset
     /// and a nearest-pixel sampling; false when Skia must draw it.</summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, float left, float top, byte alpha)
+        => target != 0 && RectClip(canvas, out var clip) && TryDraw(clip, image, left, top, alpha);
+
+    /// <summary>The canvas's device clip, and whether it is a rectangle (an empty clip counts as one).</summary>
+    static bool RectClip(SKCanvas canvas, out SKRectI clip)
+    {
+        clip = canvas.DeviceClipBounds;
+        return clip.IsEmpty || canvas.IsClipRect;
+    }
+
+    /// <summary>As <see cref="TryDraw(SKCanvas, SKImage, float, float, byte)"/>, within the rectangular device clip
+    /// <paramref name="clip"/> that the caller knows the canvas to have.</summary>
+    public bool TryDraw(SKRectI clip, SKImage image, float left, float top, byte alpha)
     {
         // A disposed raster's pixels are gone; Skia reports drawing one, so leave it to Skia.
         if (target == 0 || image.Handle == 0) return false;
         int x = (int)left, y = (int)top;
         if (x != left || y != top) return false;
-        var clip = canvas.DeviceClipBounds;
         if (clip.IsEmpty) return true;
-        if (!canvas.IsClipRect) return false;
         if (sources.GetValue(image, read) is not { } source) return false;
         int x0 = Math.Max(x, Math.Max(clip.Left, 0)), y0 = Math.Max(y, Math.Max(clip.Top, 0));
-        int x1 = Math.Min(x + image.Width, Math.Min(clip.Right, width)), y1 = Math.Min(y + image.Height, Math.Min(clip.Bottom, height));
+        int x1 = Math.Min(x + source.Width, Math.Min(clip.Right, width)), y1 = Math.Min(y + source.Height, Math.Min(clip.Bottom, height));
         if (x0 >= x1 || y0 >= y1 || alpha == 0) return true;
         Copies++;
         var n = x1 - x0;

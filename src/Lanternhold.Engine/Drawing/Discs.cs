@@ -21,8 +21,25 @@ static class Discs
     /// matrix reset; <paramref name="paint"/> is reset and used for the alpha.</summary>
     public static void Draw(SKCanvas canvas, RasterCache cache, SKPaint paint, DirectCopy direct, float x, float y, float radius, Color color)
     {
+        if (RasterFor(cache, x, y, radius, color, out var left, out var top, out var alpha) is not { } image) return;
+        if (direct.TryDraw(canvas, image, left, top, alpha)) return;
+        paint.Reset();
+        paint.Color = new SKColor(255, 255, 255, alpha);
+        canvas.DrawImage(image, left, top, Exact, paint);
+    }
+
+    /// <summary>As <see cref="Draw"/>, copied straight into the target's pixels within the rectangular device clip
+    /// <paramref name="clip"/>; false when Skia must draw it.</summary>
+    public static bool TryCopy(RasterCache cache, DirectCopy direct, SKRectI clip, float x, float y, float radius, Color color)
+        => RasterFor(cache, x, y, radius, color, out var left, out var top, out var alpha) is not { } image
+            || direct.TryDraw(clip, image, left, top, alpha);
+
+    /// <summary>The disc's raster and where its top left lands, or null for a disc too small to show.</summary>
+    static SKImage? RasterFor(RasterCache cache, float x, float y, float radius, Color color, out float left, out float top, out byte alpha)
+    {
         var quarters = (int)MathF.Round(radius * 4);
-        if (quarters <= 0) return;
+        (left, top, alpha) = (0, 0, 0);
+        if (quarters <= 0) return null;
         // Colour to 5 bits a channel, so that an effect fading from one colour to another makes a few dozen rasters.
         var c = color.ToSkia();
         var rgb = (uint)new SKColor(Five(c.Red), Five(c.Green), Five(c.Blue));
@@ -30,12 +47,10 @@ static class Discs
         var size = margin * 2 + 1;
         var key = new RasterKey(Shape, size, size, rgb, 0, quarters);
         var image = cache.GetOrAdd(key, margin, static (m, k) => Make(k, m));
-        var alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
-        float left = MathF.Round(x - 0.5f) - margin, top = MathF.Round(y - 0.5f) - margin;
-        if (direct.TryDraw(canvas, image, left, top, alpha)) return;
-        paint.Reset();
-        paint.Color = new SKColor(255, 255, 255, alpha);
-        canvas.DrawImage(image, left, top, Exact, paint);
+        alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
+        left = MathF.Round(x - 0.5f) - margin;
+        top = MathF.Round(y - 0.5f) - margin;
+        return image;
     }
 
     /// <summary>A channel to the nearest of 32 levels spread over the whole range, so black and white stay exact.</summary>

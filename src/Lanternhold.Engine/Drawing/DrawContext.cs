@@ -14,7 +14,52 @@ public sealed class DrawContext
         Rasters = rasters ?? (shared ??= new RasterCache(Sprites.DefaultCacheBytes));
     }
 
-    public SKCanvas Canvas { get; internal set; }
+    SKCanvas canvas = null!;
+    SKMatrix onCanvas;
+    bool matrixPending;
+
+    /// <summary>The canvas, with <see cref="Matrix"/> on it; a graphic that draws leaves it as it found it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (matrixPending)
+            {
+                canvas.SetMatrix(Matrix);
+                onCanvas = Matrix;
+                matrixPending = false;
+            }
+            return canvas;
+        }
+        internal set
+        {
+            canvas = value;
+            Matrix = onCanvas = value.TotalMatrix;
+            matrixPending = false;
+        }
+    }
+
+    /// <summary>From the graphic's local space (y up) to device pixels. The renderer keeps it, and puts it on the canvas
+    /// only when a graphic asks for the canvas, so a copy that goes straight into the pixels costs Skia nothing.</summary>
+    public SKMatrix Matrix { get; private set; }
+
+    /// <summary>The device clip of the object being drawn, when it is a rectangle (or empty); null under a turned clip.
+    /// Within a graphic's own clip the canvas's is the one that holds.</summary>
+    internal SKRectI? Clip { get; set; }
+
+    internal void SetMatrix(in SKMatrix m)
+    {
+        Matrix = m;
+        matrixPending = !m.Equals(onCanvas);
+    }
+
+    /// <summary>After the canvas was restored to a state whose matrix is not known.</summary>
+    internal void CanvasRestored()
+    {
+        onCanvas = canvas.TotalMatrix;
+        matrixPending = !Matrix.Equals(onCanvas);
+    }
+
     /// <summary>Device pixels per canvas unit, for rasterising pictures and text at the window's resolution.</summary>
     public float PixelScale { get; internal set; }
     /// <summary>The alpha inherited from canvas groups above; multiply it into what is drawn.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanternhold.Engine.Scenes;
 using Lanternhold.Engine.Widgets;
 using SkiaSharp;
@@ -49,42 +50,83 @@ public sealed class Renderer
         ctx.Rasters = scene.Director.Sprites.Rasters;
         ctx.Alpha = 1;
         var root = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        // Each object's matrix is kept here, from the canvas's at the root, and reaches the canvas only for a graphic
+        // that asks for it (see DrawContext.Matrix).
+        var total = ctx.Matrix;
+        var rootMatrix = new Matrix3x2(total.ScaleX, total.SkewY, total.SkewX, total.ScaleY, total.TransX, total.TransY);
+        ctx.Clip = RectClip(canvas);
         var roots = scene.RootNodes;
         for (var i = 0; i < roots.Count; i++)
-            if (roots[i].ActiveSelf) DrawNode(roots[i], root);
+            if (roots[i].ActiveSelf) DrawNode(roots[i], root, rootMatrix);
         if (clearPending) ClearBefore(null, default);
         canvas.Restore();
         DirectCopies = ctx.Direct.Copies;
         ctx.Direct.Bind(null);
     }
 
-    void DrawNode(Node node, Rect parentRect)
+    void DrawNode(Node node, Rect parentRect, in Matrix3x2 parent)
     {
-        if (node.Get<DrawLayer>() is { Enabled: false }) return;
-        var c = ctx!.Canvas;
-        var rect = node.RectIn(parentRect.Size);
-        var m = node.LocalMatrixIn(parentRect);
-        var alpha = ctx.Alpha;
-        if (node.Get<CanvasGroup>() is { } group) ctx.Alpha *= group.Alpha;
+        // One pass over the components for the layer, the first group and a clip, as Get would find them.
+        var components = node.components;
+        var alpha = ctx!.Alpha;
+        bool layered = false, grouped = false, clips = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed) continue;
+            if (c is DrawLayer layer && !layered)
+            {
+                if (!layer.Enabled) { ctx.Alpha = alpha; return; }
+                layered = true;
+            }
+            else if (c is CanvasGroup group && !grouped)
+            {
+                ctx.Alpha = alpha * group.Alpha;
+                grouped = true;
+            }
+            else if (c is IClipsChildren) clips = true;
+        }
         if (ctx.Alpha <= 0) { ctx.Alpha = alpha; return; }
-        c.Save();
-        c.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        var components = node.Components;
+        var rect = node.RectIn(parentRect.Size);
+        var world = node.LocalMatrixIn(parentRect) * parent;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { Enabled: true, IsDestroyed: false } g)
             {
+                ctx.SetMatrix(ToSkia(world));
                 if (clearPending) ClearBefore(g, rect);
                 g.Draw(ctx, rect);
             }
-        var children = node.Children;
+        var children = node.ChildList;
         if (children.Count > 0)
         {
-            if (node.Get<IClipsChildren>() != null) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
+            var clip = ctx.Clip;
+            if (clips)
+            {
+                ctx.Canvas.Save();
+                ctx.SetMatrix(ToSkia(world));
+                var c = ctx.Canvas;
+                c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
+                ctx.Clip = RectClip(c);
+            }
             for (var i = 0; i < children.Count; i++)
-                if (children[i].ActiveSelf) DrawNode(children[i], rect);
+                if (children[i].ActiveSelf) DrawNode(children[i], rect, world);
+            if (clips)
+            {
+                ctx.Canvas.Restore();
+                ctx.CanvasRestored();
+                ctx.Clip = clip;
+            }
         }
-        c.Restore();
         ctx.Alpha = alpha;
+    }
+
+    static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>The canvas's device clip when it is a rectangle (or empty), for copies straight into the pixels.</summary>
+    static SKRectI? RectClip(SKCanvas canvas)
+    {
+        var clip = canvas.DeviceClipBounds;
+        return clip.IsEmpty || canvas.IsClipRect ? clip : null;
     }
 
     /// <summary>Clears the target before the frame's first graphic, all but the canvas when that graphic hides it.</summary>

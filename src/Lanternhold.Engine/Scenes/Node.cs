@@ -19,6 +19,7 @@ public sealed partial class Node
     public Scene? Scene { get; internal set; }
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+    internal List<Node> ChildList => children;
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>True once the object was destroyed; every reference to it should then read as absent.</summary>

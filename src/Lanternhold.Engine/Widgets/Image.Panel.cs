@@ -36,32 +36,67 @@ public sealed partial class Image
             DrawShape(ctx, rect, border);
             return;
         }
-        // Colours are baked relative to the stronger alpha, which is applied when drawing, so a fade stays cheap.
-        var rim = BorderColor.WithAlpha(border ? BorderColor.A : 0);
-        var strength = MathF.Max(Math.Clamp(Color.A, 0, 1), rim.A);
-        if (strength <= 0) return;
         var (width, height) = (ctx.Pixels(rect.Width), ctx.Pixels(rect.Height));
-        var radius = (int)MathF.Round(CornerRadius * ctx.PixelScale);
-        var borderQuarters = (int)MathF.Round(BorderWidth * ctx.PixelScale * 4);
-        // A tall panel is kept as its top and bottom and one band of the rows between, which are all alike.
-        var edge = Math.Max(radius, (borderQuarters + 3) / 4) + 2;
-        var banded = (long)width * height >= BandedPixels && height >= 2 * (edge + Band);
+        var banded = Banded(ctx, width, height, border, out var edge);
         if (banded && !(Blit.TryDeviceRect(m, rect, out var device) && device.Width == width && device.Height == height))
         {
             // Off its raster's size (a window growing in), where the whole raster would have been resampled.
             DrawShape(ctx, rect, border);
             return;
         }
+        if (PanelRaster(ctx, width, height, border, banded, edge, out var alpha) is not { } image) return;
+        var dst = Blit.Begin(c, rect, out _);
+        if (banded) DrawBanded(c, image, dst, edge, ctx.Paint, ctx.Direct, alpha);
+        else Blit.Image(c, image, dst, ctx.Paint, ctx.Direct, alpha);
+    }
+
+    /// <summary>A rounded or bordered panel upright at the object's own matrix, copied straight into the target's pixels
+    /// within <paramref name="clip"/>, as <see cref="DrawPanel"/> would draw it; false, having drawn nothing, when the
+    /// canvas must draw it.</summary>
+    bool TryDrawPanelDirect(DrawContext ctx, Rect rect, SKRectI clip)
+    {
+        var border = BorderWidth > 0 && BorderColor.A > 0;
+        if (CornerRadius <= 0 && !border || !Blit.TryDeviceRect(ctx.Matrix, rect, out var dst)) return false;
+        var (width, height) = (ctx.Pixels(rect.Width), ctx.Pixels(rect.Height));
+        if (Banded(ctx, width, height, border, out var edge)) return false;
+        if (PanelRaster(ctx, width, height, border, false, edge, out var alpha) is not { } image) return true;
+        if (Blit.Direct(ctx.Direct, clip, image, dst, alpha)) return true;
+        var c = ctx.Canvas;
+        c.Save();
+        c.ResetMatrix();
+        Blit.Image(c, image, dst, ctx.Paint);
+        c.Restore();
+        return true;
+    }
+
+    /// <summary>Whether the panel is kept as its top and bottom and one band of the rows between, which are all alike
+    /// (a tall panel); <paramref name="edge"/> is the rows its corners and border take.</summary>
+    bool Banded(DrawContext ctx, int width, int height, bool border, out int edge)
+    {
+        var radius = (int)MathF.Round(CornerRadius * ctx.PixelScale);
+        var borderQuarters = (int)MathF.Round(BorderWidth * ctx.PixelScale * 4);
+        edge = Math.Max(radius, (borderQuarters + 3) / 4) + 2;
+        return (long)width * height >= BandedPixels && height >= 2 * (edge + Band);
+    }
+
+    /// <summary>The panel's raster, with the paint reset to its alpha; null when nothing shows.</summary>
+    SKImage? PanelRaster(DrawContext ctx, int width, int height, bool border, bool banded, int edge, out byte alpha)
+    {
+        // Colours are baked relative to the stronger alpha, which is applied when drawing, so a fade stays cheap.
+        var rim = BorderColor.WithAlpha(border ? BorderColor.A : 0);
+        var strength = MathF.Max(Math.Clamp(Color.A, 0, 1), rim.A);
+        alpha = 0;
+        if (strength <= 0) return null;
+        var radius = (int)MathF.Round(CornerRadius * ctx.PixelScale);
+        var borderQuarters = (int)MathF.Round(BorderWidth * ctx.PixelScale * 4);
         var key = new RasterKey(PanelShape, width, banded ? 2 * edge + Band : height,
             Argb(Color.WithAlpha(Color.A / strength)), Argb(rim.WithAlpha(rim.A / strength)), radius | (borderQuarters << 16));
         var image = ctx.Rasters.GetOrAdd(key, 0, static (_, k) => MakePanel(k));
         var paint = ctx.Paint;
         paint.Reset();
-        var alpha = (byte)MathF.Round(Math.Clamp(strength * ctx.Alpha, 0, 1) * 255);
+        alpha = (byte)MathF.Round(Math.Clamp(strength * ctx.Alpha, 0, 1) * 255);
         paint.Color = new SKColor(255, 255, 255, alpha);
-        var dst = Blit.Begin(c, rect, out _);
-        if (banded) DrawBanded(c, image, dst, edge, paint, ctx.Direct, alpha);
-        else Blit.Image(c, image, dst, paint, ctx.Direct, alpha);
+        return image;
     }
 
     /// <summary>Copies a banded panel's raster to its whole height: the raster is copied whole at each place, clipped to

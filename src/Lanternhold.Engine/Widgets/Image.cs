@@ -89,25 +89,50 @@ public sealed partial class Image : Graphic, ILayoutSized
         var color = ctx.Tint(Color);
         var burn = Drawing.Burn.Frame(Burn);
         if (color.A <= 0 || FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0 || burn >= Drawing.Burn.Frames) return;
+        if (sprite == null)
+        {
+            if (FillAmount >= 1 && ctx.Direct.Bound && ctx.Clip is { } panelClip && TryDrawPanelDirect(ctx, rect, panelClip)) return;
+            var pc = ctx.Canvas;
+            pc.Save();
+            ClipToFill(pc, rect);
+            DrawPanel(ctx, rect);
+            pc.Restore();
+            return;
+        }
+        var fx = new Effects(Effects.Rgb(color), Grey, Blur > 0 ? ctx.Pixels(Blur) : 0, burn);
+        var paint = ctx.Paint;
+        paint.Reset();
+        var alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
+        paint.Color = new SKColor(255, 255, 255, alpha);
+        var settled = SettleTint(fx, paint);
+        var direct = settled == fx ? ctx.Direct : null;
+        fx = settled;
+        var sliced = Type == ImageType.Sliced && !sprite.Border.IsZero;
+        if (!sliced && ScrollX == 0 && FillAmount >= 1 && direct is { Bound: true } && ctx.Clip is { } clip
+            && DrawDirect(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint, direct, clip, alpha)) return;
         var c = ctx.Canvas;
         c.Save();
         ClipToFill(c, rect);
-        if (sprite == null) DrawPanel(ctx, rect);
-        else
-        {
-            var fx = new Effects(Effects.Rgb(color), Grey, Blur > 0 ? ctx.Pixels(Blur) : 0, burn);
-            var paint = ctx.Paint;
-            paint.Reset();
-            var alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
-            paint.Color = new SKColor(255, 255, 255, alpha);
-            var settled = SettleTint(fx, paint);
-            var direct = settled == fx ? ctx.Direct : null;
-            fx = settled;
-            if (Type == ImageType.Sliced && !sprite.Border.IsZero) DrawSliced(ctx, sprite, rect, fx, paint);
-            else if (ScrollX != 0) DrawScrolled(ctx, sprite, rect, fx, paint, ScrollX);
-            else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint, direct, alpha);
-        }
+        if (sliced) DrawSliced(ctx, sprite, rect, fx, paint);
+        else if (ScrollX != 0) DrawScrolled(ctx, sprite, rect, fx, paint, ScrollX);
+        else DrawSimple(ctx, sprite, PreserveAspect ? Fit(rect, sprite.Size) : rect, fx, paint, direct, alpha);
         c.Restore();
+    }
+
+    /// <summary>A whole picture upright at the object's own matrix goes straight into the target's pixels without the
+    /// canvas, as <see cref="DrawSimple"/> would draw it; false, having drawn nothing, when it is turned.</summary>
+    bool DrawDirect(DrawContext ctx, Sprite s, Rect r, Effects fx, SKPaint paint, DirectCopy direct, SKRectI clip, byte alpha)
+    {
+        if (!Blit.TryDeviceRect(ctx.Matrix, r, out var dst)) return false;
+        var (w, h) = SteadySize(ctx.Pixels(r.Width), ctx.Pixels(r.Height), (int)dst.Width, (int)dst.Height);
+        var image = s.Rasterize(ctx.Rasters, w, h, fx);
+        if (Blit.Direct(direct, clip, image, dst, alpha)) return true;
+        var c = ctx.Canvas;
+        c.Save();
+        c.ResetMatrix();
+        Blit.Image(c, image, dst, paint);
+        c.Restore();
+        return true;
     }
 
     internal override bool HidesClip(DrawContext ctx, Rect rect)

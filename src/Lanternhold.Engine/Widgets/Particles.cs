@@ -136,7 +136,7 @@ public sealed class Particles : Graphic
     protected internal override void Draw(DrawContext ctx, Rect rect)
     {
         if (alive == 0) return;
-        if (Sprite == null && Flat(ctx.Canvas.TotalMatrix) is { } m)
+        if (Sprite == null && Flat(ctx.Matrix) is { } m)
         {
             DrawDiscs(ctx, m);
             return;
@@ -166,10 +166,10 @@ public sealed class Particles : Graphic
     // Circles as cached rasters in device pixels: an anti-aliased path per particle costs several times more.
     void DrawDiscs(DrawContext ctx, SKMatrix m)
     {
-        var c = ctx.Canvas;
-        var bounds = c.DeviceClipBounds;
-        c.Save();
-        c.ResetMatrix();
+        // Copied straight into the target's pixels where it can; the canvas is only reset for what Skia must draw.
+        var clip = ctx.Direct.Bound ? ctx.Clip : null;
+        var bounds = clip ?? ctx.Canvas.DeviceClipBounds;
+        SKCanvas? reset = null;
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];
@@ -179,10 +179,17 @@ public sealed class Particles : Graphic
             if (radius <= 0 || color.A <= 0) continue;
             float x = m.ScaleX * p.Position.X + m.TransX, y = m.ScaleY * p.Position.Y + m.TransY;
             if (x + radius < bounds.Left || x - radius > bounds.Right || y + radius < bounds.Top || y - radius > bounds.Bottom) continue;
-            if (radius > Discs.MaxRadius) c.DrawCircle(x, y, radius, ctx.FillPaint(color));
-            else Discs.Draw(c, ctx.Rasters, ctx.Paint, ctx.Direct, x, y, radius, ctx.Tint(color));
+            if (radius <= Discs.MaxRadius && clip is { } k && Discs.TryCopy(ctx.Rasters, ctx.Direct, k, x, y, radius, ctx.Tint(color))) continue;
+            if (reset == null)
+            {
+                reset = ctx.Canvas;
+                reset.Save();
+                reset.ResetMatrix();
+            }
+            if (radius > Discs.MaxRadius) reset.DrawCircle(x, y, radius, ctx.FillPaint(color));
+            else Discs.Draw(reset, ctx.Rasters, ctx.Paint, ctx.Direct, x, y, radius, ctx.Tint(color));
         }
-        c.Restore();
+        reset?.Restore();
     }
 
     static void DrawSprite(DrawContext ctx, Sprite sprite, in Particle p, float size, Color color, Color tint)

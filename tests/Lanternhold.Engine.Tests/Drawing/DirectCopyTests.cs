@@ -48,6 +48,15 @@ public class DirectCopyTests
             ColorEnd = new Color(1, 0.2f, 0.1f, 0),
             Loop = false,
         });
+        // Turned, and clipping while turned: Skia draws these, between copies that never touch the canvas.
+        var turned = stage.Box("turned", 30, 24, new Vector2(-35, -5));
+        turned.Rotation = 20;
+        turned.Add<RectMask>();
+        turned.Add(new Image { Color = new Color(0.3f, 1, 0.5f, 0.8f), CornerRadius = 5 });
+        var underTurned = turned.CreateChild("picture");
+        underTurned.Size = new Vector2(20, 12);
+        underTurned.Add<Image>().SetSprite("Test/halves");
+        stage.Box("after", 20, 12, new Vector2(45, 30)).Add<Image>().SetSprite("Test/halves");
         stage.Host.Run(0.5f);
         return stage;
     }

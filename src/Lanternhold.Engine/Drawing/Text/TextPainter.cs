@@ -30,16 +30,18 @@ public static class TextPainter
     /// <summary>Where a line starts, from the rectangle's left.</summary>
     public static float LineX(in TextLine line, Rect rect, TextAlignment a) => (rect.Width - line.Width) * a.Horizontal();
 
+    /// <summary>Draws <paramref name="layout"/> into <paramref name="rect"/> in a graphic's own space, with the canvas
+    /// as the renderer gave it to the graphic.</summary>
     public static void Draw(DrawContext ctx, Fonts fonts, TextLayout layout, Rect rect, in TextPaint p)
     {
-        var c = ctx.Canvas;
         var origin = Origin(layout, rect, p.Alignment);
         var clip = p.Overflow == TextOverflow.Clip;
         // A copy from the text's raster leaves the canvas as it found it, so it needs no save of its own.
-        if (!clip && TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p)) return;
+        if (!clip && TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p, atGraphic: true)) return;
+        var c = ctx.Canvas;
         c.Save();
         if (clip) c.ClipRect(new SKRect(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height));
-        if (!clip || !TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p))
+        if (!clip || !TextRaster.TryDraw(ctx, fonts, layout, rect, origin, p, atGraphic: false))
         {
             c.Translate(origin.X - p.ScrollX, origin.Y);
             c.Scale(1, -1);

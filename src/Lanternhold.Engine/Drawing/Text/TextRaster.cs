@@ -17,12 +17,12 @@ static class TextRaster
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     /// <summary>Draws from the raster and returns true, or returns false when the text must be drawn glyph by glyph.
-    /// <paramref name="origin"/> is the block's top left in local space.</summary>
-    public static bool TryDraw(DrawContext ctx, Fonts fonts, TextLayout layout, Rect rect, Vector2 origin, in TextPaint p)
+    /// <paramref name="origin"/> is the block's top left in local space. <paramref name="atGraphic"/> says the canvas is
+    /// as the renderer gave it to the graphic, so that its matrix and clip are the context's.</summary>
+    public static bool TryDraw(DrawContext ctx, Fonts fonts, TextLayout layout, Rect rect, Vector2 origin, in TextPaint p, bool atGraphic)
     {
         if (p.Effect == TextEffect.None || p.MaxVisible >= 0 || layout.Lines.Length == 0) return false;
-        var c = ctx.Canvas;
-        var m = c.TotalMatrix;
+        var m = atGraphic ? ctx.Matrix : ctx.Canvas.TotalMatrix;
         var k = m.ScaleX;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || k <= 0
             || MathF.Abs(k + m.ScaleY) > 1e-4f * k || MathF.Abs(k - ctx.PixelScale) > 1e-3f * k) return false;
@@ -42,7 +42,9 @@ static class TextRaster
         var image = ctx.Rasters.GetOrAdd(key, (fonts, layout, p, ink, k), static (s, key) => Make(key, s.fonts, s.layout, s.p, s.ink, s.k));
         var fade = (byte)MathF.Round(alpha * 255);
         float left = dx - Inset(ink.Left, k), top = dy - Inset(ink.Top, k);
-        if (ctx.Direct.TryDraw(c, image, left, top, fade)) return true;
+        if (atGraphic && ctx.Clip is { } clip ? ctx.Direct.TryDraw(clip, image, left, top, fade) : ctx.Direct.TryDraw(ctx.Canvas, image, left, top, fade))
+            return true;
+        var c = ctx.Canvas;
         var paint = ctx.Paint;
         paint.Reset();
         paint.Color = new SKColor(255, 255, 255, fade);
