@@ -60,7 +60,10 @@ public sealed class FloatMotion : Component
         if (pop)
         {
             var s = Math.Clamp(elapsed / 0.17f, 0, 1);
-            Node.Scale = new Vector3(2.5f + (1 - 2.5f) * Easing.Evaluate(Ease.InOutBack, s));
+            // In eighths, so that the number is drawn from the font's cached glyphs at a size seen before; each frame of
+            // the pop moves further than that anyway.
+            var k = 2.5f + (1 - 2.5f) * Easing.Evaluate(Ease.InOutBack, s);
+            Node.Scale = new Vector3(MathF.Round(k * 8) / 8);
         }
         if (fadeFor > 0 && label != null && elapsed > fadeAt)
             label.Color = label.Color.WithAlpha(1 - Math.Clamp((elapsed - fadeAt) / fadeFor, 0, 1));

@@ -28,11 +28,15 @@ public sealed class ShakeMotion : Component
         var t = Math.Clamp(elapsed / duration, 0, 1);
         var k = strength * (1 - t);
         var phase = t * Vibrato * MathF.Tau;
-        Node.Scale = new Vector3(1 + k * MathF.Sin(phase), 1 + k * MathF.Cos(phase * 1.3f), 1);
+        Node.Scale = new Vector3(Step(1 + k * MathF.Sin(phase)), Step(1 + k * MathF.Cos(phase * 1.3f)), 1);
         if (t < 1) return;
         playing = false;
         Node.Scale = Vector3.One;
     }
+
+    /// <summary>A scale to the nearest 32nd: the wobble is faster than the frames can show, and its level text is drawn
+    /// from the font's cached glyphs at a scale seen before instead of at a new one every frame.</summary>
+    static float Step(float scale) => MathF.Round(scale * 32) / 32;
 
     protected override void OnDisable()
     {
