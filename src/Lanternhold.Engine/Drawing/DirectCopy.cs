@@ -19,6 +19,29 @@ sealed unsafe partial class DirectCopy
         public readonly int RowBytes = rowBytes;
         public readonly int Width = width, Height = height;
         bool? opaque;
+        ushort[]? ink;
+
+        /// <summary>For each row, where its first pixel that is not clear is and where the last ends (0, 0 for a clear
+        /// row), read the first time it is asked: a copy leaves out the clear ends of rows, which in a line of text or
+        /// a figure's picture are much of it.</summary>
+        public ushort[]? Ink => Width > ushort.MaxValue ? null : ink ??= ScanInk();
+
+        ushort[] ScanInk()
+        {
+            var spans = new ushort[Height * 2];
+            for (var y = 0; y < Height; y++)
+            {
+                var row = new ReadOnlySpan<uint>((void*)(Address + (nint)y * RowBytes), Width);
+                var first = 0;
+                while (first < row.Length && row[first] < 0x01000000) first++;
+                if (first == row.Length) continue;
+                var end = row.Length;
+                while (row[end - 1] < 0x01000000) end--;
+                spans[2 * y] = (ushort)first;
+                spans[2 * y + 1] = (ushort)end;
+            }
+            return spans;
+        }
 
         /// <summary>Whether every pixel is solid, read the first time it is asked.</summary>
         public bool Opaque => opaque ??= Scan();
@@ -93,8 +116,9 @@ sealed unsafe partial class DirectCopy
     }
 
     /// <summary>As <see cref="TryDraw(SKCanvas, SKImage, float, float, byte)"/>, within the rectangular device clip
-    /// <paramref name="clip"/> that the caller knows the canvas to have.</summary>
-    public bool TryDraw(SKRectI clip, SKImage image, float left, float top, byte alpha)
+    /// <paramref name="clip"/> that the caller knows the canvas to have;
+    /// <paramref name="soft"/> is for rasters with few solid runs, such as text, as <see cref="PixelRows.Over"/> says.</summary>
+    public bool TryDraw(SKRectI clip, SKImage image, float left, float top, byte alpha, bool soft = false)
     {
         // A disposed raster's pixels are gone; Skia reports drawing one, so leave it to Skia.
         if (target == 0 || image.Handle == 0) return false;
@@ -106,13 +130,16 @@ sealed unsafe partial class DirectCopy
         int x1 = Math.Min(x + source.Width, Math.Min(clip.Right, width)), y1 = Math.Min(y + source.Height, Math.Min(clip.Bottom, height));
         if (x0 >= x1 || y0 >= y1 || alpha == 0) return true;
         Copies++;
-        var n = x1 - x0;
+        var ink = source.Ink;
         for (var row = y0; row < y1; row++)
         {
-            var d = (uint*)(target + (nint)row * rowBytes) + x0;
-            var s = (uint*)(source.Address + (nint)(row - y) * source.RowBytes) + (x0 - x);
-            if (alpha == 255) PixelRows.Over(d, s, n);
-            else PixelRows.Faded(d, s, n, alpha);
+            var at = 2 * (row - y);
+            int from = Math.Max(x0, x + (ink?[at] ?? 0)), to = Math.Min(x1, x + (ink?[at + 1] ?? source.Width));
+            if (from >= to) continue;
+            var d = (uint*)(target + (nint)row * rowBytes) + from;
+            var s = (uint*)(source.Address + (nint)(row - y) * source.RowBytes) + (from - x);
+            if (alpha < 255) PixelRows.Faded(d, s, to - from, alpha);
+            else PixelRows.Over(d, s, to - from, soft);
         }
         return true;
     }

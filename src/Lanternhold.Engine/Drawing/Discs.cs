@@ -21,7 +21,8 @@ static class Discs
     /// matrix reset; <paramref name="paint"/> is reset and used for the alpha.</summary>
     public static void Draw(SKCanvas canvas, RasterCache cache, SKPaint paint, DirectCopy direct, float x, float y, float radius, Color color)
     {
-        if (RasterFor(cache, x, y, radius, color, out var left, out var top, out var alpha) is not { } image) return;
+        var last = default(Last);
+        if (RasterFor(cache, ref last, x, y, radius, color, out var left, out var top, out var alpha) is not { } image) return;
         if (direct.TryDraw(canvas, image, left, top, alpha)) return;
         paint.Reset();
         paint.Color = new SKColor(255, 255, 255, alpha);
@@ -29,13 +30,23 @@ static class Discs
     }
 
     /// <summary>As <see cref="Draw"/>, copied straight into the target's pixels within the rectangular device clip
-    /// <paramref name="clip"/>; false when Skia must draw it.</summary>
-    public static bool TryCopy(RasterCache cache, DirectCopy direct, SKRectI clip, float x, float y, float radius, Color color)
-        => RasterFor(cache, x, y, radius, color, out var left, out var top, out var alpha) is not { } image
+    /// <paramref name="clip"/>; false when Skia must draw it.
+    /// <paramref name="last"/> is the caller's, kept over a run of discs with nothing else using the cache between them.</summary>
+    public static bool TryCopy(RasterCache cache, ref Last last, DirectCopy direct, SKRectI clip, float x, float y, float radius, Color color)
+        => RasterFor(cache, ref last, x, y, radius, color, out var left, out var top, out var alpha) is not { } image
             || direct.TryDraw(clip, image, left, top, alpha);
 
+    /// <summary>The raster of the disc drawn last, for the next of a burst, which is mostly of the same size and colour.
+    /// It is the cache's newest, so no lookup since can have let it go.</summary>
+    public struct Last
+    {
+        internal SKImage? Image;
+        internal uint Rgb;
+        internal int Quarters;
+    }
+
     /// <summary>The disc's raster and where its top left lands, or null for a disc too small to show.</summary>
-    static SKImage? RasterFor(RasterCache cache, float x, float y, float radius, Color color, out float left, out float top, out byte alpha)
+    static SKImage? RasterFor(RasterCache cache, ref Last last, float x, float y, float radius, Color color, out float left, out float top, out byte alpha)
     {
         var quarters = (int)MathF.Round(radius * 4);
         (left, top, alpha) = (0, 0, 0);
@@ -45,8 +56,9 @@ static class Discs
         var rgb = (uint)new SKColor(Five(c.Red), Five(c.Green), Five(c.Blue));
         var margin = (quarters + 3) / 4 + 1;
         var size = margin * 2 + 1;
-        var key = new RasterKey(Shape, size, size, rgb, 0, quarters);
-        var image = cache.GetOrAdd(key, margin, static (m, k) => Make(k, m));
+        if (last.Image == null || last.Rgb != rgb || last.Quarters != quarters)
+            last = new Last { Image = cache.GetOrAdd(new RasterKey(Shape, size, size, rgb, 0, quarters), margin, static (m, k) => Make(k, m)), Rgb = rgb, Quarters = quarters };
+        var image = last.Image;
         alpha = (byte)MathF.Round(Math.Clamp(color.A, 0, 1) * 255);
         left = MathF.Round(x - 0.5f) - margin;
         top = MathF.Round(y - 0.5f) - margin;

@@ -12,8 +12,10 @@ static unsafe class PixelRows
 {
     const uint Mask = 0x00ff00ff;
 
-    /// <summary>Puts <paramref name="n"/> source pixels over the target's.</summary>
-    public static void Over(uint* dst, uint* src, int n)
+    /// <summary>Puts <paramref name="n"/> source pixels over the target's. <paramref name="soft"/> is for sources with
+    /// few solid runs (text, whose glyphs are mostly edge): every run that is not clear is blended, which for a solid
+    /// one gives the source itself, instead of a test for solid runs that would mostly guess wrong.</summary>
+    public static void Over(uint* dst, uint* src, int n, bool soft = false)
     {
         var i = 0;
         if (Vector256.IsHardwareAccelerated)
@@ -27,7 +29,7 @@ static unsafe class PixelRows
                 var alpha = s & opaque;
                 // Clear runs leave the target as it is and solid runs replace it: most of a sprite is one or the other.
                 if (alpha == Vector256<uint>.Zero) continue;
-                if (alpha == opaque)
+                if (!soft && alpha == opaque)
                 {
                     s.Store(dst + i);
                     continue;

@@ -170,6 +170,7 @@ public sealed class Particles : Graphic
         var clip = ctx.Direct.Bound ? ctx.Clip : null;
         var bounds = clip ?? ctx.Canvas.DeviceClipBounds;
         SKCanvas? reset = null;
+        var last = default(Discs.Last);
         for (var i = 0; i < alive; i++)
         {
             ref var p = ref particles[i];
@@ -179,7 +180,7 @@ public sealed class Particles : Graphic
             if (radius <= 0 || color.A <= 0) continue;
             float x = m.ScaleX * p.Position.X + m.TransX, y = m.ScaleY * p.Position.Y + m.TransY;
             if (x + radius < bounds.Left || x - radius > bounds.Right || y + radius < bounds.Top || y - radius > bounds.Bottom) continue;
-            if (radius <= Discs.MaxRadius && clip is { } k && Discs.TryCopy(ctx.Rasters, ctx.Direct, k, x, y, radius, ctx.Tint(color))) continue;
+            if (radius <= Discs.MaxRadius && clip is { } k && Discs.TryCopy(ctx.Rasters, ref last, ctx.Direct, k, x, y, radius, ctx.Tint(color))) continue;
             if (reset == null)
             {
                 reset = ctx.Canvas;
@@ -187,7 +188,11 @@ public sealed class Particles : Graphic
                 reset.ResetMatrix();
             }
             if (radius > Discs.MaxRadius) reset.DrawCircle(x, y, radius, ctx.FillPaint(color));
-            else Discs.Draw(reset, ctx.Rasters, ctx.Paint, ctx.Direct, x, y, radius, ctx.Tint(color));
+            else
+            {
+                Discs.Draw(reset, ctx.Rasters, ctx.Paint, ctx.Direct, x, y, radius, ctx.Tint(color));
+                last = default;
+            }
         }
         reset?.Restore();
     }

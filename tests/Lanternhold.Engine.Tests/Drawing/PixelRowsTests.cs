@@ -33,18 +33,24 @@ public class PixelRowsTests
     }
 
     [Theory]
-    [InlineData(255, 3, 2)]
-    [InlineData(254, -5, 4)]
-    [InlineData(140, 20, -3)]
-    [InlineData(1, 30, 10)]
-    [InlineData(0, 0, 0)]
-    public void A_direct_copy_matches_Skias_own_copy_of_a_raster(int alpha, int x, int y)
+    [InlineData(255, 3, 2, false)]
+    [InlineData(254, -5, 4, false)]
+    [InlineData(140, 20, -3, false)]
+    [InlineData(1, 30, 10, false)]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(255, 3, 2, true)] // as text is copied
+    [InlineData(255, -9, 1, true)]
+    public void A_direct_copy_matches_Skias_own_copy_of_a_raster(int alpha, int x, int y, bool soft)
     {
         // Widths that are not a multiple of the vector size leave tails on every row; the place and the clip cut the
         // raster on every side.
         const int width = 41, height = 23;
         var random = new Random(alpha);
         var source = Premultiplied(random, 37 * 9);
+        // Clear rows and clear row ends of every length, which the copy leaves out.
+        for (var row = 0; row < 9; row++)
+            for (var i = 0; i < 37; i++)
+                if (row == 2 || i < row * 3 || i >= 37 - row * 2) source[row * 37 + i] = 0;
         var target = Premultiplied(random, width * height);
         using var sourceBitmap = Bitmap(source, 37);
         using var image = SKImage.FromBitmap(sourceBitmap);
@@ -63,7 +69,9 @@ public class PixelRowsTests
             canvas.ClipRect(clip);
             var direct = new DirectCopy();
             direct.Bind(pixels);
-            Assert.True(direct.TryDraw(canvas, image, x, y, (byte)alpha));
+            Assert.True(soft
+                ? direct.TryDraw(canvas.DeviceClipBounds, image, x, y, (byte)alpha, soft: true)
+                : direct.TryDraw(canvas, image, x, y, (byte)alpha));
         }
 
         Assert.Equal(Read(expected), Read(actual));

@@ -42,7 +42,7 @@ static class TextRaster
         var image = ctx.Rasters.GetOrAdd(key, (fonts, layout, p, ink, k), static (s, key) => Make(key, s.fonts, s.layout, s.p, s.ink, s.k));
         var fade = (byte)MathF.Round(alpha * 255);
         float left = dx - Inset(ink.Left, k), top = dy - Inset(ink.Top, k);
-        if (atGraphic && ctx.Clip is { } clip ? ctx.Direct.TryDraw(clip, image, left, top, fade) : ctx.Direct.TryDraw(ctx.Canvas, image, left, top, fade))
+        if (atGraphic && ctx.Clip is { } clip ? ctx.Direct.TryDraw(clip, image, left, top, fade, soft: true) : ctx.Direct.TryDraw(ctx.Canvas, image, left, top, fade))
             return true;
         var c = ctx.Canvas;
         var paint = ctx.Paint;
