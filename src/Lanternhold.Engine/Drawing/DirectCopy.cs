@@ -102,6 +102,16 @@ sealed unsafe partial class DirectCopy
         }
     }
 
+    /// <summary>Fills the device rectangle <paramref name="area"/> (already within the clip) with the premultiplied
+    /// colour <paramref name="color"/>, as Skia fills a rectangle on whole pixels.</summary>
+    public void FillRect(SKRectI area, uint color)
+    {
+        int x0 = Math.Max(area.Left, 0), y0 = Math.Max(area.Top, 0), x1 = Math.Min(area.Right, width), y1 = Math.Min(area.Bottom, height);
+        if (x0 >= x1) return;
+        Copies++;
+        for (var row = y0; row < y1; row++) PixelRows.Fill((uint*)(target + (nint)row * rowBytes) + x0, x1 - x0, color);
+    }
+
     /// <summary>Copies <paramref name="image"/> with its top left at device pixel (<paramref name="left"/>,
     /// <paramref name="top"/>), faded to <paramref name="alpha"/> of 255, as Skia would with the canvas matrix reset
     /// and a nearest-pixel sampling; false when Skia must draw it.</summary>

@@ -47,6 +47,29 @@ static unsafe class PixelRows
         }
     }
 
+    /// <summary>Puts the premultiplied colour <paramref name="color"/> over <paramref name="n"/> target pixels, as Skia
+    /// fills a rectangle with a solid colour: the same arithmetic as <see cref="Over"/> with every source pixel alike.</summary>
+    public static void Fill(uint* dst, int n, uint color)
+    {
+        var a = color >> 24;
+        if (a == 0) return;
+        if (a == 255)
+        {
+            new Span<uint>(dst, n).Fill(color);
+            return;
+        }
+        var scale = 256 - a;
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var mask = Vector256.Create(Mask);
+            var s = Vector256.Create(color);
+            var both = Vector256.Create(scale | (scale << 16));
+            for (; i + 8 <= n; i += 8) (s + Scaled(Vector256.Load(dst + i), both, mask)).Store(dst + i);
+        }
+        for (; i < n; i++) dst[i] = color + Scaled(dst[i], scale);
+    }
+
     /// <summary>Puts <paramref name="n"/> source pixels, faded to <paramref name="alpha"/> of 255, over the target's.</summary>
     public static void Faded(uint* dst, uint* src, int n, int alpha)
     {

@@ -91,7 +91,8 @@ public sealed partial class Image : Graphic, ILayoutSized
         if (color.A <= 0 || FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0 || burn >= Drawing.Burn.Frames) return;
         if (sprite == null)
         {
-            if (FillAmount >= 1 && ctx.Direct.Bound && ctx.Clip is { } panelClip && TryDrawPanelDirect(ctx, rect, panelClip)) return;
+            if (ctx.Direct.Bound && ctx.Clip is { } panelClip
+                && (TryFillDirect(ctx, rect, panelClip) || FillAmount >= 1 && TryDrawPanelDirect(ctx, rect, panelClip))) return;
             var pc = ctx.Canvas;
             pc.Save();
             ClipToFill(pc, rect);

@@ -57,6 +57,11 @@ public class DirectCopyTests
         underTurned.Size = new Vector2(20, 12);
         underTurned.Add<Image>().SetSprite("Test/halves");
         stage.Box("after", 20, 12, new Vector2(45, 30)).Add<Image>().SetSprite("Test/halves");
+        // Plain bars, translucent and solid, partly filled either way, on whole pixels and between them.
+        stage.Box("bar", 40, 6, new Vector2(-10, 38)).Add(new Image { Color = new Color(0.1f, 0.08f, 0.05f, 0.85f), FillMethod = FillMethod.Horizontal, FillAmount = 0.37f });
+        stage.Box("column", 6, 30, new Vector2(50, 0)).Add(new Image { Color = new Color(0, 1, 0), FillMethod = FillMethod.Vertical, FillOrigin = FillOrigin.Top, FillAmount = 0.55f });
+        stage.Box("between", 17, 5, new Vector2(3.3f, -33.6f)).Add(new Image { Color = new Color(1, 0.95f, 0.8f, 0.6f) });
+        stage.Box("faded bar", 30, 4, new Vector2(-20, -42)).Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f, 0.33f) });
         stage.Host.Run(0.5f);
         return stage;
     }
