@@ -25,7 +25,7 @@ static class BattleBench
         var world = BattleStage.Open(host, members: 6, wave: 45, level: 25);
         BattleStage.FillEnemies(world, 5);
         using var bitmap = host.RenderToBitmap();
-        for (var i = 0; i < 240; i++) Busy(host, world, bitmap, i);
+        var warmUp = WarmUp(host, world, bitmap);
 
         long ticks = 0, drawTicks = 0, bytes = 0, floorTicks = 0;
         for (var i = 0; i < frames; i++)
@@ -57,6 +57,7 @@ static class BattleBench
         }
         var gamePerSecond = (host.Director.Time.GameTime - start) / watch.Elapsed.TotalSeconds;
 
+        yield return ("warm_up_frames", warmUp);
         yield return ("frame_ms", frameMs);
         yield return ("update_ms", frameMs - drawMs);
         yield return ("draw_ms", drawMs);
@@ -74,6 +75,25 @@ static class BattleBench
         host.Dispose();
         foreach (var figure in SessionBench.Run(frames)) yield return figure;
     }
+
+    /// <summary>Frames of battle until the runtime has stopped compiling the frame's code to its final tier (no method
+    /// compiled for <see cref="SettledFrames"/> frames), so that a steady battle is measured and not the runtime's
+    /// first seconds; at least 240 and at most <see cref="MaxWarmUp"/>.</summary>
+    static int WarmUp(HeadlessHost host, World world, SKBitmap bitmap)
+    {
+        long compiled = -1;
+        int frame = 0, still = 0;
+        for (; frame < MaxWarmUp && (frame < 240 || still < SettledFrames); frame++)
+        {
+            Busy(host, world, bitmap, frame);
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            still = now == compiled ? still + 1 : 0;
+            compiled = now;
+        }
+        return frame;
+    }
+
+    const int SettledFrames = 300, MaxWarmUp = 6000;
 
     /// <summary>Bytes a frame allocates while the guild only walks: no enemy, no hit, no number (members still level
     /// up and play their effects, whose first frames make new rasters).</summary>
