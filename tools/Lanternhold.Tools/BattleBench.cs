@@ -27,6 +27,7 @@ static class BattleBench
         using var bitmap = host.RenderToBitmap();
         var warmUp = WarmUp(host, world, bitmap);
 
+        var stage = world.stage;
         long ticks = 0, drawTicks = 0, bytes = 0, floorTicks = 0;
         for (var i = 0; i < frames; i++)
         {
@@ -42,6 +43,7 @@ static class BattleBench
             bytes += GC.GetAllocatedBytesForCurrentThread() - b0;
             if ((i + 1) % Turn == 0 || i == frames - 1) floorTicks += Floor(host, bitmap, i % Turn + 1);
         }
+        var stageChanged = world.stage != stage;
         var frameMs = ticks * 1000.0 / Stopwatch.Frequency / frames;
         var drawMs = drawTicks * 1000.0 / Stopwatch.Frequency / frames;
         var floorMs = floorTicks * 1000.0 / Stopwatch.Frequency / frames;
@@ -58,6 +60,8 @@ static class BattleBench
         var gamePerSecond = (host.Director.Time.GameTime - start) / watch.Elapsed.TotalSeconds;
 
         yield return ("warm_up_frames", warmUp);
+        // A stage change in the measured frames reads pictures from files: not a steady battle.
+        if (stageChanged) yield return ("stage_changed_while_measuring", 1);
         yield return ("frame_ms", frameMs);
         yield return ("update_ms", frameMs - drawMs);
         yield return ("draw_ms", drawMs);
@@ -78,7 +82,8 @@ static class BattleBench
 
     /// <summary>Frames of battle until the runtime has stopped compiling the frame's code to its final tier (no method
     /// compiled for <see cref="SettledFrames"/> frames), so that a steady battle is measured and not the runtime's
-    /// first seconds; at least 240 and at most <see cref="MaxWarmUp"/>.</summary>
+    /// first seconds; at least 240 and at most <see cref="MaxWarmUp"/>. The guild here reaches its next stage some
+    /// 5,500 frames in, whose new enemies' pictures are read from their files then; the measured frames stay before it.</summary>
     static int WarmUp(HeadlessHost host, World world, SKBitmap bitmap)
     {
         long compiled = -1;
@@ -93,7 +98,7 @@ static class BattleBench
         return frame;
     }
 
-    const int SettledFrames = 300, MaxWarmUp = 6000;
+    const int SettledFrames = 300, MaxWarmUp = 4500;
 
     /// <summary>Bytes a frame allocates while the guild only walks: no enemy, no hit, no number (members still level
     /// up and play their effects, whose first frames make new rasters).</summary>

@@ -41,10 +41,16 @@ static class BattleStage
         return world;
     }
 
+    static (object? Table, int Stage, List<RawEnemy> Rows) stageRows = (null, -1, []);
+
     /// <summary>Fills every free enemy slot with the current stage's enemies, spread over the field.</summary>
     public static void FillEnemies(World world, int level)
     {
-        var rows = GameData.meta.enemies_raw.Values.Where(r => r.stage == world.stage).ToList();
+        // Read once a stage, so that the bench's own stimulus allocates nothing in the frames it measures.
+        var table = GameData.meta.enemies_raw;
+        if (stageRows.Table != table || stageRows.Stage != world.stage)
+            stageRows = (table, world.stage, table.Values.Where(r => r.stage == world.stage).ToList());
+        var rows = stageRows.Rows;
         var i = 0;
         foreach (var e in world.enemies)
         {
