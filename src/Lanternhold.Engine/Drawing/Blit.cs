@@ -39,12 +39,20 @@ static class Blit
     public static bool TryDeviceRect(SKMatrix m, Rect r, out SKRect device)
     {
         device = default;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0) return false;
+        if (!Upright(m)) return false;
         var left = MathF.Round(m.ScaleX * r.X + m.TransX);
         var top = MathF.Round(m.ScaleY * (r.Y + r.Height) + m.TransY);
         device = new SKRect(left, top, left + MathF.Round(m.ScaleX * r.Width), top + MathF.Round(-m.ScaleY * r.Height));
         return true;
     }
+
+    /// <summary>Whether <paramref name="m"/> only scales and moves (y up), neither turning, skewing nor mirroring.</summary>
+    public static bool Upright(in SKMatrix m)
+        => m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && m.ScaleY < 0;
+
+    /// <summary>Where <paramref name="r"/> lands in device pixels, not rounded, under an <see cref="Upright"/> matrix.</summary>
+    public static SKRect Device(in SKMatrix m, Rect r)
+        => new(m.ScaleX * r.X + m.TransX, m.ScaleY * (r.Y + r.Height) + m.TransY, m.ScaleX * (r.X + r.Width) + m.TransX, m.ScaleY * r.Y + m.TransY);
 
     /// <summary>Draws a whole raster into a target from <see cref="Begin"/>. With <paramref name="direct"/> (for a
     /// paint that only fades, by <paramref name="alpha"/>) a copy at whole pixels skips Skia.</summary>

@@ -76,27 +76,23 @@ public sealed partial class Image
     {
         if (CornerRadius > 0 || BorderWidth > 0 && BorderColor.A > 0 || FillAmount < 1 && FillMethod == FillMethod.Radial360) return false;
         var m = ctx.Matrix;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0) return false;
-        var (l, t, r, b) = Device(m, rect);
-        int il = (int)MathF.Round(l), it = (int)MathF.Round(t), ir = (int)MathF.Round(r), ib = (int)MathF.Round(b);
+        if (!Blit.Upright(m)) return false;
+        var d = Blit.Device(m, rect);
+        var area = SKRectI.Round(d);
         const float Whole = 1e-3f;
-        if (MathF.Abs(l - il) > Whole || MathF.Abs(t - it) > Whole || MathF.Abs(r - ir) > Whole || MathF.Abs(b - ib) > Whole) return false;
-        var area = new SKRectI(il, it, ir, ib);
+        if (MathF.Abs(d.Left - area.Left) > Whole || MathF.Abs(d.Top - area.Top) > Whole
+            || MathF.Abs(d.Right - area.Right) > Whole || MathF.Abs(d.Bottom - area.Bottom) > Whole) return false;
         if (FillAmount < 1)
         {
             // The fill's clip is not anti-aliased: a pixel is in when its centre is.
-            var (fl, ft, fr, fb) = Device(m, Fill.Linear(rect, FillMethod, FillOrigin, FillAmount));
-            area.Intersect(new SKRectI((int)MathF.Floor(fl + 0.5f), (int)MathF.Floor(ft + 0.5f), (int)MathF.Floor(fr + 0.5f), (int)MathF.Floor(fb + 0.5f)));
+            var f = Blit.Device(m, Fill.Linear(rect, FillMethod, FillOrigin, FillAmount));
+            area.Intersect(new SKRectI((int)MathF.Floor(f.Left + 0.5f), (int)MathF.Floor(f.Top + 0.5f), (int)MathF.Floor(f.Right + 0.5f), (int)MathF.Floor(f.Bottom + 0.5f)));
         }
         area.Intersect(clip);
         if (area.IsEmpty) return true;
         ctx.Direct.FillRect(area, (uint)SKPMColor.PreMultiply(ctx.Tint(Color).ToSkia()));
         return true;
     }
-
-    /// <summary>A local rectangle's left, top, right and bottom in device pixels under an upright matrix (y up).</summary>
-    static (float L, float T, float R, float B) Device(in SKMatrix m, Rect r)
-        => (m.ScaleX * r.X + m.TransX, m.ScaleY * (r.Y + r.Height) + m.TransY, m.ScaleX * (r.X + r.Width) + m.TransX, m.ScaleY * r.Y + m.TransY);
 
     /// <summary>Whether the panel is kept as its top and bottom and one band of the rows between, which are all alike
     /// (a tall panel); <paramref name="edge"/> is the rows its corners and border take.</summary>
