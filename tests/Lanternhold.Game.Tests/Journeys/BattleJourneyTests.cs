@@ -22,6 +22,16 @@ public class BattleJourneyTests : JourneyFixture
         Assert.False(Um.pn_world.go_bonus!.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Moves every standing figure but <paramref name="keep"/> well down the field, so the taps that follow land on
+    /// open ground: a first tap on a figure would open its card over the spot of the second.
+    /// </summary>
+    static void ClearGround(World world, Engine.Scenes.Component keep)
+    {
+        foreach (var m in world.members.Concat<Engine.Scenes.Component>(world.enemies.Where(e => e != null)!))
+            if (m != keep && m.Node.ActiveSelf) m.Node.Position += new Vector3(0, 400, 0);
+    }
+
     [Fact]
     public void A_guild_boots_to_its_battle_beats_a_boss_falls_and_comes_back_to_the_same_wave()
     {
@@ -59,24 +69,30 @@ public class BattleJourneyTests : JourneyFixture
         Assert.Equal(1, world.stage);
         // The change of wave dips the screen for a moment, and the dip takes taps, as a player would wait it out.
         Host.Run(1.5f);
+        // A tip line shows over the battle now and then and takes the taps that land on it; a player waits it out.
+        var tips = Um.pn_world!.go_tips!;
+        if (tips.ActiveInHierarchy) Host.RunUntil(() => !tips.ActiveInHierarchy, 10);
 
         // A double tap on open ground marks the spot, and the member standing there steps away from it.
         var mark = new Vector2(150, 0);
         var other = world.members.First(m => m.state != MemberState.DEATH);
         // Beside the mark, out of reach of the tap itself, which would pick the member instead.
         var at = world.Node.ToLocal(mark) + new Vector2(70, 0);
+        ClearGround(world, other);
         other.Node.Position = new Vector3(at, 0);
         CloseMemberCard();
-        Host.DoubleClick(mark);
+        // Read on the second press, where the warning sets it: once the member has stepped its short way, the fight takes it again.
+        Host.Click(mark);
+        Host.Press(mark);
         Assert.True(other.dest.X > at.X, $"the member steps away from the mark: {other.dest} from {at}");
+        Host.Release(mark);
 
         // A member dragged goes where it was taken.
         Host.Run(2);
         var unit = world.members.First(m => m != other && m.state != MemberState.DEATH);
         CloseMemberCard();
         // Taken from open ground, where no other figure stands over it.
-        foreach (var m in world.members.Concat<Engine.Scenes.Component>(world.enemies.Where(e => e != null)!))
-            if (m != unit && m.Node.ActiveSelf) m.Node.Position += new Vector3(0, 400, 0);
+        ClearGround(world, unit);
         unit.Node.Position = new Vector3(world.Node.ToLocal(new Vector2(150, -150)), 0);
         Host.Step();
         var from = HeadlessHost.CentreOf(unit.ctrl!);
