@@ -31,6 +31,13 @@ public class TopBarTests : MainScreenFixture
 
         User.inst.AddMember(new DataMember { nick = "New" });
         Assert.Equal($"7 / {Def.MEMBER_MAX}", head.txt_members.Text);
+
+        // The limit is the member research's level: finishing it shows the new limit at once.
+        Def.ResearchLevel = key => User.data.upgrade.TryGetValue(key, out var r) ? r.level : 0;
+        var limit = Def.MEMBER_MAX;
+        User.data.upgrade[Def.up_memberMax].FinishUpgrade();
+        Assert.True(Def.MEMBER_MAX > limit);
+        Assert.Equal($"7 / {Def.MEMBER_MAX}", head.txt_members.Text);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Lanternhold.Engine.Scenes;
+using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Player;
 using Lanternhold.Game.Toolkit;
@@ -106,9 +107,16 @@ public sealed partial class Um : UmCore
         User.inst.RosterChanged += OnRosterChanged;
         User.inst.ExpChanged += OnExpChanged;
         User.inst.NameChanged += OnNameChanged;
+        RunUpgrade.Finished += OnResearchFinished;
     }
 
     void OnRosterChanged() => pn_head?.Refresh_Members();
+
+    // The member limit in the top bar's count is the research's level.
+    void OnResearchFinished(RunUpgrade r)
+    {
+        if (r.key == Def.up_memberMax) pn_head?.Refresh_Members();
+    }
     void OnExpChanged() => pn_head?.Refresh_Exp();
     void OnNameChanged() => pn_head?.RefreshName();
 
@@ -141,6 +149,7 @@ public sealed partial class Um : UmCore
             User.inst.ExpChanged -= OnExpChanged;
             User.inst.NameChanged -= OnNameChanged;
         }
+        RunUpgrade.Finished -= OnResearchFinished;
         base.OnDestroy();
     }
 
