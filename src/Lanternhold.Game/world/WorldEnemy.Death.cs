@@ -26,22 +26,20 @@ public sealed partial class WorldEnemy
         long squares = 0;
         foreach (var m in record.members)
             if (m.state == RosterState.BATTLE && m.hp_cur > 0) squares += (long)m.lv * m.lv;
-        if (world != null && member == null && squares > 0)
+        // An opposing guild's member (Arena, Duel) carries no gold or experience, but its fall rolls the drops too.
+        if (world != null && squares > 0)
         {
             var e = (float)d.exp * (be ? 2 : 1) * (x2 ? 2 : 1);
             foreach (var unit in world.members)
                 if (unit.data is { state: RosterState.BATTLE, hp_cur: not 0 } m)
                     unit.GetReward(0, (long)MathF.Ceiling((float)m.lv * m.lv / squares * e));
         }
-        if (member == null)
-        {
-            long gold = NumberEx.IncreasePercent(d.gold, Def.ANATOMY);
-            gold *= (bg ? 2 : 1) * (x2 ? 2 : 1);
-            user.AddGold(gold);
-            (UmCore.inst as Um)?.pn_head?.ReportGold(gold);
-            UIPoolFloatings.inst?.Float_Gold(gold, BodyPosition + new System.Numerics.Vector3(0, 0.2f * World.WorldUnit, 0));
-            ChanceDropItem();
-        }
+        long gold = NumberEx.IncreasePercent(d.gold, Def.ANATOMY);
+        gold *= (bg ? 2 : 1) * (x2 ? 2 : 1);
+        user.AddGold(gold);
+        (UmCore.inst as Um)?.pn_head?.ReportGold(gold);
+        UIPoolFloatings.inst?.Float_Gold(gold, BodyPosition + new System.Numerics.Vector3(0, 0.2f * World.WorldUnit, 0));
+        ChanceDropItem();
         UserHooks.ReportGoal(GoalType.HUNT, 1);
         user.RecordAccrued(d.type == RawEnemy.BossType ? User.key_record_killBoss : User.key_record_killEnemy, 1);
         world?.OnEnemyDied();

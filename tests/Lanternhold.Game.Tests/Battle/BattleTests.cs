@@ -68,6 +68,34 @@ public class BattleTests : WorldFixture
         Assert.NotEqual(exp, guild.Sum(m => m.exp + m.lv * 1000L));
     }
 
+    /// <summary>A generator whose every draw is its lowest value: every chance comes true.</summary>
+    sealed class LowestDraws : Random
+    {
+        public override int Next(int minValue, int maxValue) => minValue;
+        public override long NextInt64(long minValue, long maxValue) => minValue;
+    }
+
+    [Fact]
+    public void An_opposing_member_pays_no_gold_or_experience_but_counts_as_a_kill_and_rolls_the_drops()
+    {
+        var guild = Hire(2);
+        Start(wave: 0);
+        Host.Run(0.6f);
+        var enemy = Living()[0];
+        var opponent = DataMember.MakeRandom(1);
+        enemy.Init(new DataEnemy { lv = opponent.lv, stat = opponent.stat.CopyStats() }, opponent);
+        var (gold, soul, items) = (record.gold, record.soul, record.inventory.Count);
+        var exp = guild.Sum(m => m.exp + m.lv * 1000L);
+        var killed = World.killed;
+        RandomEx.Shared = new LowestDraws();
+        enemy.Die();
+        Assert.Equal(gold, record.gold);
+        Assert.Equal(exp, guild.Sum(m => m.exp + m.lv * 1000L));
+        Assert.Equal(killed + 1, World.killed);
+        Assert.Equal(soul + 1, record.soul);
+        Assert.Equal(items + 1, record.inventory.Count);
+    }
+
     [Fact]
     public void A_fall_costs_one_block_once_however_often_the_fallen_are_hit()
     {
