@@ -47,13 +47,19 @@ public class BattleTests : WorldFixture
         Assert.All(Living(), e => Assert.Equal(GameData.meta.enemies_raw.Values.First(r => r.key == e.key).ToData(10).stat.hp, e.data!.stat.hp));
     }
 
-    [Fact]
-    public void An_enemy_dies_and_pays_once()
+    /// <summary>Two hired members on the first wave, and its first enemy.</summary>
+    (List<DataMember> guild, WorldEnemy enemy) FirstWaveOfTwo()
     {
         var guild = Hire(2);
         Start(wave: 0);
         Host.Run(0.6f);
-        var enemy = Living()[0];
+        return (guild, Living()[0]);
+    }
+
+    [Fact]
+    public void An_enemy_dies_and_pays_once()
+    {
+        var (guild, enemy) = FirstWaveOfTwo();
         var reward = enemy.data!.gold;
         var gold = record.gold;
         var exp = guild.Sum(m => m.exp + m.lv * 1000L);
@@ -78,10 +84,7 @@ public class BattleTests : WorldFixture
     [Fact]
     public void An_opposing_member_pays_no_gold_or_experience_but_counts_as_a_kill_and_rolls_the_drops()
     {
-        var guild = Hire(2);
-        Start(wave: 0);
-        Host.Run(0.6f);
-        var enemy = Living()[0];
+        var (guild, enemy) = FirstWaveOfTwo();
         var opponent = DataMember.MakeRandom(1);
         enemy.Init(new DataEnemy { lv = opponent.lv, stat = opponent.stat.CopyStats() }, opponent);
         var (gold, soul, items) = (record.gold, record.soul, record.inventory.Count);
