@@ -17,6 +17,9 @@ static partial class Families
 
     static IEnumerable<string> Numbered(string head, int count, int from = 0) => Enumerable.Range(from, count).Select(i => head + N(i));
 
+    /// <summary>Reward types a mail may carry besides the ones a reward record grants.</summary>
+    static readonly string[] MailOnlyRewards = ["exp", "dust0", "dust1", "dust2"];
+
     /// <summary>Each family of terms by its name, with every member.</summary>
     public static IEnumerable<(string Family, IEnumerable<string> Terms)> Terms(string root)
     {
@@ -35,6 +38,7 @@ static partial class Families
         yield return ("bot slogans", DataArenaOpponent.arr_slogans.Where(s => s.Length > 0));
         yield return ("people", TownEvent.People.SelectMany(p => new[] { "people_" + p, "people_desc_" + p }));
         yield return ("goals", Enum.GetNames<GoalType>().Select(t => "GoalType_" + t));
+        yield return ("mail rewards", DataReward.Types.Concat(MailOnlyRewards).Select(t => t + "_reward"));
         var files = SourceScan.Files(root).ToList();
         foreach (var (head, count) in files.SelectMany(f => SpokenFamily().Matches(f.Text)).Select(m => (m.Groups[1].Value, int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture))).Distinct())
             yield return ("speech " + head, Numbered(head, count));
@@ -47,7 +51,7 @@ static partial class Families
         yield return ("women's portraits", Numbered("Profiles/f", Def.COUNT_FEMALE_SKIN));
         yield return ("emblems", Enumerable.Range(1, GuildEmblem.IconCount).Select(i => GuildEmblem.IconPath(N(i))!));
         yield return ("quest badges", QuestIcons.Types.Select(QuestIcons.Of));
-        yield return ("reward icons", DataReward.Types.Concat(["exp", "time", "dust0", "dust1", "dust2"]).Select(t => "Icons/" + Util_UI.IconName(t)));
+        yield return ("reward icons", DataReward.Types.Concat(MailOnlyRewards).Append("time").Select(t => "Icons/" + Util_UI.IconName(t)));
         yield return ("mana dust", Numbered("Icons/icon_dust", 3));
         yield return ("town people", TownEvent.People.SelectMany(p => new[] { TownEvent.IllustOf(p), "Illust/icon_" + p }));
     }

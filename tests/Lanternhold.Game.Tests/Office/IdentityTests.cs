@@ -63,8 +63,11 @@ public class IdentityTests : OfficeFixture
         Host.Click(Office("sign/buttons/btn_emblem"));
         ClickOk();
         Assert.Equal(995, record.dia);
-        // The question stands beside the preview when the emblem's template is there, alone otherwise.
-        Assert.Contains("Hang this emblem over the door?", MessageBox.inst.txt_imageText!.Text + MessageText);
+        // The question stands beside the new design, drawn with an icon from the shipped pictures.
+        Assert.Equal("Hang this emblem over the door?", MessageBox.inst.txt_imageText!.Text);
+        Assert.True(MessageBox.inst.txt_imageText.Node.Parent!.ActiveInHierarchy);
+        var preview = Assert.Single(MessageBox.inst.img_imageText!.Node.Children).Get<GuildEmblem>();
+        Assert.NotNull(preview!.Node.Child("icon")!.Get<Image>()!.Sprite);
         Host.Click(MessageBoxNode!.Find("frame/title/btn_esc")!);
         Assert.Equal("1_2_3_4_5_6_7", record.emblem);
         Assert.Contains("change_emblem", sent);

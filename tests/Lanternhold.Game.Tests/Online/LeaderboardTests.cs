@@ -48,12 +48,14 @@ public class LeaderboardTests : OnlineFixture
         Assert.Equal("1,500", Shown(boards.tr_arena!)[0].txt_score!.Text);
         Assert.True(boards.tr_duel!.Parent!.Parent!.Parent!.Find("txt_empty")!.ActiveSelf);
 
-        // Bryn's roster: the member with an impossible level is left out.
+        // Bryn's roster as member rows, rested and not ours to command; the member with an impossible level is left out.
         Host.Click(boards.Node.Find("frame/body/menus/tab_0")!);
         Host.Click(wave[0].Node);
-        var listed = Common_ScrollView.inst._tr_content!.Children.Select(c => c.Get<Label>()?.Text ?? "").ToArray();
-        Assert.Single(listed);
-        Assert.Contains("Vale", listed[0]);
+        var row = Assert.Single(Common_ScrollView.inst._tr_content!.Children).Get<MemberListItem>()!;
+        Assert.Equal(("Vale", "Lv.40", "100.00%"), (row.txt_name!.Text, row.txt_level!.Text, row.txt_stamina!.Text));
+        Assert.False(row.go_task_battle!.ActiveSelf || row.go_task_rest!.ActiveSelf || row.btn_up!.ActiveSelf);
+        Assert.False(row.Node.Child("icon")!.Get<Button>()!.Interactable);
+        Assert.Equal(-1, row.data!.hiredAt);
     }
 
     [Fact]

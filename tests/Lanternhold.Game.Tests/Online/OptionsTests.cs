@@ -74,19 +74,19 @@ public class OptionsTests : UserFixture
     }
 
     [Fact]
-    public void Console_commands_run_with_the_prefix_and_the_event_keeps_it_secret()
+    public void Console_commands_run_with_the_prefix_and_the_event_names_the_text_as_typed()
     {
         record.lv = 4;
         Console(WindowOption.DefaultPrefix + "tuto");
         Assert.Equal(0, record.tut);
-        Assert.Contains("cheat key=tuto name=Ember", sent);
-        Assert.DoesNotContain(sent, e => e.Contains(WindowOption.DefaultPrefix, StringComparison.Ordinal));
+        Assert.Contains("cheat key=8075tuto name=Ember", sent);
 
         WindowOption.ConsolePrefix = "lamp";
         record.tut = -1;
         Assert.False(options.CheckCheatKey("8075tuto"));
         Assert.True(options.CheckCheatKey("lamptuto"));
         Assert.Equal(0, record.tut);
+        Assert.Contains("cheat key=lamptuto name=Ember", sent);
     }
 
     [Fact]

@@ -69,23 +69,27 @@ public class MenuTests : MainScreenFixture
         Assert.False(um.pn_menus.alarms[(int)E_Menu.WORLD]!.ActiveSelf);
     }
 
-    [Fact]
-    public void The_games_service_shortcut_opens_the_achievements_and_the_boards()
+    [Theory]
+    [InlineData("btn_gamesService", "frame/body/btn_achievement", "frame/body/btn_leaderboard")]
+    [InlineData("btn_option", "frame/body/buttons/btn_gamesAchievements", "frame/body/buttons/btn_gamesLeaderboards")]
+    public void The_games_service_shortcut_and_the_options_open_the_achievements_and_the_boards(string opener, string feats, string ranks)
     {
         var top = um.pn_world!.menu_top!;
         Assert.All(new[] { "btn_gamesService", "btn_mail", "btn_quest", "btn_daily", "btn_leaderboards" },
             b => Assert.True(top.Child(b)!.ActiveInHierarchy));
+        var open = top.Child(opener) ?? um.pn_head!.Node.Child(opener)!;
+        var window = opener == "btn_option" ? um.pn_option!.Node : um.pn_gamesService!.Node;
 
-        Host.Click(top.Child("btn_gamesService")!);
-        var service = um.pn_gamesService!.Node;
-        Assert.True(service.ActiveSelf);
-        Host.Click(service.Find("frame/body/btn_achievement")!);
-        Assert.False(service.ActiveSelf);
+        Host.Click(open);
+        Assert.True(window.ActiveSelf);
+        Host.Click(window.Find(feats)!);
+        Assert.False(window.ActiveSelf);
         Assert.True(um.pn_quest!.pn_achievement!.Node.ActiveInHierarchy);
         um.pn_quest.ESC();
 
-        Host.Click(top.Child("btn_gamesService")!);
-        Host.Click(service.Find("frame/body/btn_leaderboard")!);
+        Host.Click(open);
+        Host.Click(window.Find(ranks)!);
+        Assert.False(window.ActiveSelf);
         Assert.True(um.pn_leaderboards!.Node.ActiveSelf);
     }
 

@@ -42,6 +42,17 @@ static class Mail
     static List<DataRanker> Board(long top, long step, int skip = 0) =>
         [.. guilds.Skip(skip).Select((g, i) => new DataRanker { rank = i + 1, name = g, value = top - i * step, message = slogans[(i + skip) % slogans.Length], emblem = "10_20_30_40_50_60_" + (i + 3) })];
 
+    /// <summary>The leaderboards window over <paramref name="canvas"/>, filled from the census and shown.</summary>
+    static PanelLeaderboards OpenBoards(Node canvas)
+    {
+        var node = PanelLeaderboards.Build();
+        canvas.AddChild(node);
+        var boards = node.Get<PanelLeaderboards>()!;
+        boards.Init();
+        boards.Show();
+        return boards;
+    }
+
     [Shot("leaderboards")]
     static void Leaderboards(HeadlessHost host)
     {
@@ -52,23 +63,32 @@ static class Mail
         census.leaders_duel = Board(2310, 45, 2);
         census.leaders_repay = [];
         census.leaders_chaos = Board(12_400_000, 910_000);
-        var node = PanelLeaderboards.Build();
-        canvas.AddChild(node);
-        var boards = node.Get<PanelLeaderboards>()!;
-        boards.Init();
-        boards.Show();
+        OpenBoards(canvas);
+    }
+
+    [Shot("leaderboard_members")]
+    static void LeaderMembers(HeadlessHost host)
+    {
+        var canvas = LateGuild(host);
+        var census = GameData.inst.census;
+        census.leaders_wave = Board(3120, 61);
+        census.leaders_wave[0].members = [.. Enumerable.Range(0, 4).Select(i =>
+        {
+            var m = DataMember.MakeRandom(1);
+            m.lv = 80 - i * 17;
+            m.UpdateStat(null);
+            m.nick = Overlays.Say("등불지기 하나", "Harbour Owl", "港のフクロウ") + " " + (i + 1);
+            return m;
+        })];
+        var boards = OpenBoards(canvas);
+        host.Step();
+        host.Click(boards.tr_wave!.Children[0]);
     }
 
     [Shot("leaderboards_empty")]
     static void EmptyBoard(HeadlessHost host)
     {
-        var canvas = LateGuild(host);
-        var node = PanelLeaderboards.Build();
-        canvas.AddChild(node);
-        var boards = node.Get<PanelLeaderboards>()!;
-        boards.Init();
-        boards.Show();
-        boards.Tab(3);
+        OpenBoards(LateGuild(host)).Tab(3);
     }
 
     [Shot("mailbox")]

@@ -82,6 +82,14 @@ static class Office
         User.data.dt_recruited = DateTime.MinValue;
     }
 
+    [Shot("office_emblem_preview")]
+    static void EmblemPreview(HeadlessHost host)
+    {
+        var (office, _, _) = Open(host);
+        host.Click(office.Node.FindDeep("btn_emblem")!);
+        host.Click(MessageBox.inst.box!.Find("frame/Buttons/Button_ok")!);
+    }
+
     [Shot("reveal_recruits", 5)]
     static void Recruits(HeadlessHost host)
     {

@@ -18,13 +18,14 @@ static class ScrollViewLayout
         var title = Kit.Box("title",
             Kit.Label("txt", size: TextTitle, bold: true).Fill(U(1)).Sized(-U(18), -U(2)),
             Kit.IconButton("btn_esc", "Icons/icon_close").Right(U(2))).TopBar(U(10));
-        var scroll = Kit.Scroll("scroll", out _).Fill(U(3));
-        scroll.Size = new(-U(6), -U(16));
+        // As wide as a roster row, the widest thing it lists.
+        var scroll = Kit.Scroll("scroll", out _).Fill(U(1.5f));
+        scroll.Size = new(-U(3), -U(16));
         scroll.Position2 = new(0, -U(5));
         var well = scroll.Add<Image>();
         well.Color = Night.WithAlpha(0.6f);
         well.CornerRadius = CornerSmall;
-        var frame = Kit.Panel("frame", title, scroll).Sized(U(80), U(120));
+        var frame = Kit.Panel("frame", title, scroll).Sized(U(87), U(120));
         var root = Kit.Dim("Common_ScrollView");
         root.AddChild(frame);
         return root;

@@ -11,18 +11,24 @@ public sealed partial class PanelGamesService : UIWindow
     /// <summary>The quest window's tab that lists the achievements.</summary>
     public const int AchievementTab = 1;
 
-    public void Show_GamesAchievement()
+    public void Show_GamesAchievement() => ShowAchievements(this);
+
+    public void Show_GamesLeaderboard() => ShowLeaderboards(this);
+
+    /// <summary>Closes <paramref name="from"/> for the quest window at its achievement tab; nothing where there is none.</summary>
+    public static void ShowAchievements(UIWindow from)
     {
         if (Um.inst?.pn_quest is not { } quests) return;
-        ESC();
+        from.ESC();
         quests.Show();
         quests.Tab(AchievementTab);
     }
 
-    public void Show_GamesLeaderboard()
+    /// <summary>Closes <paramref name="from"/> for the leaderboard window; nothing where there is none.</summary>
+    public static void ShowLeaderboards(UIWindow from)
     {
         if (Um.inst?.pn_leaderboards is not { } boards) return;
-        ESC();
+        from.ESC();
         boards.Show();
     }
 }

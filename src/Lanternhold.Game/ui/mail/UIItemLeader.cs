@@ -5,7 +5,6 @@ using Lanternhold.Game.Data;
 using Lanternhold.Game.Toolkit;
 using Lanternhold.Game.Toolkit.Ui;
 
-
 namespace Lanternhold.Game.Ui;
 
 /// <summary>One leaderboard row: rank, emblem, guild name, score and slogan; a tap lists the guild's members.</summary>
@@ -61,7 +60,7 @@ public sealed partial class UIItemLeader : Component
             m.stat.hp = 100;
             m.hp_cur = 100;
             m.st = Def.STAMINA_MAX;
-            rows.Add(MemberRow(m));
+            if (MemberRow(m) is { } row) rows.Add(row);
         }
         Common_ScrollView.inst.Show(StringEx.Literal(data.name), rows);
     }
@@ -83,26 +82,12 @@ public sealed partial class UIItemLeader : Component
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException) { return null; }
     }
 
-    /// <summary>The roster's member row, its button off; a plain name-and-level line where there is none.</summary>
-    static Node MemberRow(DataMember m)
+    /// <summary>The roster's member row for another guild's member: not hired, and its portrait opens nothing.</summary>
+    static Node? MemberRow(DataMember m)
     {
-        var director = Ambient.Director!;
-        if (director.Templates.Build(MemberRowPath) is { } row && row.Get<MemberListItem>() is { } item)
-        {
-            if (row.Get<Button>() is { } b) b.Interactable = false;
-            item.Init(m);
-            return row;
-        }
-        var line = Toolkit.Ui.Ui.Label("member", "", Toolkit.Ui.Theme.TextBody, Engine.Drawing.Text.TextAlignment.Left).Sized(Toolkit.Ui.Theme.U(70), Toolkit.Ui.Theme.U(6));
-        line.Get<Label>()!.Text = StringEx.FormatSafe("Lv.{0}  {1}", m.lv, StringEx.Literal(SafeName(m)));
-        return line;
+        if (Ambient.Director?.Templates.Build(MemberListItem.TemplatePath) is not { } row || row.Get<MemberListItem>() is not { } item) return null;
+        if (row.Child("icon")?.Get<Button>() is { } portrait) portrait.Interactable = false;
+        item.Init(m);
+        return row;
     }
-
-    static string SafeName(DataMember m)
-    {
-        try { return m.FullName; }
-        catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException or NullReferenceException) { return m.nick; }
-    }
-
-    public const string MemberRowPath = "Prefabs/item_member";
 }

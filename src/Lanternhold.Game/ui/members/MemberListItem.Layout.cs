@@ -14,6 +14,12 @@ public sealed partial class MemberListItem
     public const float Width = 672, Height = 236;
     const float Slot = 60;
 
+    /// <summary>The template of a stand-alone row, for lists that copy rows as they need them.</summary>
+    public const string TemplatePath = "Prefabs/item_member";
+
+    [Template(TemplatePath)]
+    static Node Template() => Build();
+
     /// <summary>
     /// A row: the portrait with its level and HP at the left; the name, HP, stamina and experience bars in the middle
     /// with the level-up button; the potentials diamond and the reorder arrows at the right; the five equipment slots

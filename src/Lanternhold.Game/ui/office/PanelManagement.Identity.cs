@@ -11,7 +11,6 @@ public sealed partial class PanelManagement
     public const int PriceEmblem = 5;
     public const int PriceSlogan = 50;
     public const int SloganMax = 30;
-    public const string EmblemTemplate = "Prefabs/emblem";
 
     /// <summary>A new guild name for 500 diamonds, taken only once the server accepts the name.</summary>
     public void Btn_GuildName() =>
@@ -33,7 +32,7 @@ public sealed partial class PanelManagement
             {
                 if (r != MessageBoxResult.OK) return;
                 var design = GuildEmblem.MakeNewEmblemString();
-                var preview = Prefabs.Instantiate(EmblemTemplate, Node);
+                var preview = Prefabs.Instantiate(GuildEmblem.TemplatePath, Node);
                 preview?.Get<GuildEmblem>()?.Renew(design);
                 Analytics.Log("change_emblem");
                 MessageBox.inst.Show(MessageBoxType.OK, "이 디자인으로 엠블럼을 교체합니까?".Localize(), go: preview, callback: answer =>

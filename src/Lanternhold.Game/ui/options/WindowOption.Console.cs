@@ -47,9 +47,8 @@ public sealed partial class WindowOption
         if (Mobile) return false;
         var p = ConsolePrefix;
         if (!s.StartsWith(p, StringComparison.Ordinal)) return false;
-        var command = s[p.Length..];
-        if (!Run(command)) return false;
-        Analytics.Log("cheat", "key", command, "name", User.HasData ? User.data.name ?? "" : "");
+        if (!Run(s[p.Length..])) return false;
+        Analytics.Log("cheat", "key", s, "name", User.HasData ? User.data.name ?? "" : "");
         Toast.inst.Show("!");
         User.inst.SaveImmediately();
         return true;

@@ -24,7 +24,7 @@ public sealed partial class WindowOption
     public static Node Build()
     {
         var list = Kit.Column("toggles", U(1), [.. toggles.Select(t => Toggle(t.Name, t.Term))]).TopBar(U(34));
-        var buttons = Kit.Box("buttons").TopBar(U(50));
+        var buttons = Kit.Box("buttons").TopBar(U(56));
         buttons.Position2 = new(0, -U(37));
         var grid = buttons.Add<Grid>();
         grid.CellSize = new(U(38), U(8));
@@ -34,7 +34,7 @@ public sealed partial class WindowOption
         {
             ("btn_language", "언어"), ("btn_framerate", "프레임레이트"), ("btn_save", "서버에 저장"), ("btn_coupon", "쿠폰 입력"),
             ("btn_recommender", "추천인 등록"), ("btn_share", "친구에게 알리기"), ("btn_inquiry", "문의하기"), ("btn_cafe", "커뮤니티"),
-            ("btn_term", "이용약관"), ("btn_recommended", "다른 게임"),
+            ("btn_term", "이용약관"), ("btn_recommended", "다른 게임"), ("btn_gamesAchievements", "업적"), ("btn_gamesLeaderboards", "순위"),
         })
             buttons.AddChild(Kit.Button(name, term, null));
         var quit = Kit.Button("btn_quit", "저장하고 종료", null, ButtonStyle.Danger).Bottom(U(5)).Sized(U(50), U(8));
@@ -85,6 +85,8 @@ public sealed partial class WindowOption
         On("buttons/btn_cafe", Btn_Facebook);
         On("buttons/btn_term", Btn_Terms);
         On("buttons/btn_recommended", Btn_RecommendedGame);
+        On("buttons/btn_gamesAchievements", Btn_GamesAchievements);
+        On("buttons/btn_gamesLeaderboards", Btn_GamesLeaderboards);
         On("btn_quit", Btn_QuitGame);
         On("txt_version", ButtonCheat);
         // A link that is not configured has no button.

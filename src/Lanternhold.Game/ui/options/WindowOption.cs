@@ -95,6 +95,11 @@ public sealed partial class WindowOption : UIWindow
     public void Btn_Terms() => Open(TermsLink);
     public void Btn_RecommendedGame() => Open(DeveloperPageLink);
 
+    /// <summary>The games service's screens, which on the desktop are the game's own achievement and leaderboard windows.</summary>
+    public void Btn_GamesAchievements() => PanelGamesService.ShowAchievements(this);
+
+    public void Btn_GamesLeaderboards() => PanelGamesService.ShowLeaderboards(this);
+
     static void Open(string link)
     {
         if (link.Length > 0) Ambient.Director?.Platform.OpenLink(link);

@@ -17,6 +17,9 @@ public sealed partial class GuildEmblem : Component
     /// <summary>How many emblem icons ship, numbered from 1.</summary>
     public const int IconCount = 155;
 
+    /// <summary>The template of a stand-alone emblem, as large as a message box's picture.</summary>
+    public const string TemplatePath = "Prefabs/emblem";
+
     /// <summary>
     /// The resource of icon <paramref name="number"/>, or null when no such picture ships. The number comes from a
     /// record, so it only ever selects; it never becomes part of a path by itself.
@@ -70,6 +73,10 @@ public sealed partial class GuildEmblem : Component
         node.Add<GuildEmblem>();
         return node;
     }
+
+    /// <summary>A stand-alone emblem, the top bar's shield at the size of a message box's picture.</summary>
+    [Template(TemplatePath)]
+    static Node Template() => Make("emblem", Toolkit.Ui.Theme.U(21));
 
     /// <summary>
     /// An emblem for a row that may have no guild behind it yet: a night-dark shield with no icon until
