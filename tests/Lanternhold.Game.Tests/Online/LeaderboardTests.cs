@@ -31,7 +31,7 @@ public class LeaderboardTests : OnlineFixture
         record.mmr = 1200;
         SaveOwn();
         var bryn = OtherPlayer.Join(ServerFolder, Server.BaseUrl, "bryn@test.invalid");
-        bryn.Save("""{"name":"Bryn","slogan":"<b>{0}</b> no retreat","highestWave":1234,"mmr":1500,"lv":30,"emblem":"1_2_3_4_5_6_7","members":[{"lv":40,"nick":"Vale"},{"lv":9000,"nick":"Absurd"}]}""");
+        bryn.Save("""{"name":"Bryn","slogan":"<b>{0}</b> no retreat","highestWave":1234,"mmr":1500,"lv":30,"emblem":"1_2_3_4_5_6_7","members":[{"lv":40,"nick":"Vale"},{"lv":9000,"nick":"Absurd"},{"lv":20,"nick":"Newer","equips":[{"key":"a_later_games_sword"},null,null,null,null]}]}""");
         var boards = OpenBoards();
 
         var wave = Shown(boards.tr_wave!);
@@ -48,7 +48,8 @@ public class LeaderboardTests : OnlineFixture
         Assert.Equal("1,500", Shown(boards.tr_arena!)[0].txt_score!.Text);
         Assert.True(boards.tr_duel!.Parent!.Parent!.Parent!.Find("txt_empty")!.ActiveSelf);
 
-        // Bryn's roster as member rows, rested and not ours to command; the member with an impossible level is left out.
+        // Bryn's roster as member rows, rested and not ours to command; the member with an impossible level, and the one
+        // wearing an item this game does not know, are left out.
         Host.Click(boards.Node.Find("frame/body/menus/tab_0")!);
         Host.Click(wave[0].Node);
         var row = Assert.Single(Common_ScrollView.inst._tr_content!.Children).Get<MemberListItem>()!;

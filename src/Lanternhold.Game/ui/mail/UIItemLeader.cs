@@ -46,7 +46,7 @@ public sealed partial class UIItemLeader : Component
     /// </summary>
     public void ShowMembers()
     {
-        var members = (data?.members ?? []).Where(Sensible).Select(Copy).OfType<DataMember>().ToList();
+        var members = (data?.members ?? []).Where(Showable).Select(Copy).OfType<DataMember>().ToList();
         if (data == null) return;
         if (members.Count == 0)
         {
@@ -74,7 +74,10 @@ public sealed partial class UIItemLeader : Component
             img.Color = new Engine.Drawing.Color(Math.Clamp(r, 0, 100) * 0.01f, Math.Clamp(g, 0, 100) * 0.01f, Math.Clamp(b, 0, 100) * 0.01f, 1);
     }
 
-    static bool Sensible(DataMember? m) => m != null && m.lv is >= 1 and <= Def.MAX_LEVEL;
+    /// <summary>True when a member row can show the member: a level in range, four potentials, items this game knows.</summary>
+    static bool Showable(DataMember? m) =>
+        m is { lv: >= 1 and <= Def.MAX_LEVEL, pot_stat.Length: 4, equips: not null }
+        && m.equips.All(i => i is not { key.Length: > 0 } || ItemRows.Source().ContainsKey(i.key));
 
     static DataMember? Copy(DataMember? m)
     {
