@@ -39,7 +39,10 @@ public sealed partial class GM
         if (config.TryGetValue("coupons", out var coupons)) GameData.meta.ReplaceCoupons(coupons);
     }
 
-    /// <summary>The census document from the server; without a server to ask, the boards start empty.</summary>
+    /// <summary>
+    /// The census document from the server; without a server to ask, or when the read is refused or lost, the boards
+    /// start empty.
+    /// </summary>
     static void DefaultReadCensus()
     {
         if (!BackendMng.HasInstance || BackendMng.inst.Root == null)
@@ -53,7 +56,7 @@ public sealed partial class GM
             try { doc = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string?>>(json); }
             catch (System.Text.Json.JsonException e) { Ambient.LogError("census: " + e.Message); }
             GameData.inst.InitCensus(doc ?? new Dictionary<string, string?>());
-        });
+        }, () => GameData.inst.InitCensus(null, "the server did not answer"));
     }
 
     IEnumerator<Wait> Co_Start()
