@@ -33,8 +33,8 @@ public sealed partial class BackendMng
 
     public void Unlisten(Listener listener) => listenersDB.Remove(listener);
 
-    /// <summary>Reads a node ("db/" path) or document ("doc/" path) once; nothing is called back on failure.</summary>
-    public void Get(string path, Action<string> callback) => Call(path, null, null, callback);
+    /// <summary>Reads a node ("db/" path) or document ("doc/" path) once; <paramref name="failed"/> runs when it is refused or lost.</summary>
+    public void Get(string path, Action<string> callback, Action? failed = null) => Call(path, null, null, callback, failed);
 
     /// <summary>Writes a node's value from form fields (for example "value" of "repay/ACCOUNT").</summary>
     public void Set(string node, IReadOnlyList<KeyValuePair<string, string>> fields, Action<string>? done = null) =>

@@ -54,8 +54,14 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         var request = new Request(Routes.Address(root, route), route, callback, fields, isCount, false, failed);
         if (route == Routes.Save && saving)
         {
-            // The newest waiting save replaces an older one; its place in the overlay count goes with it.
-            if (waitingSave is { IsCount: true }) cnt_loading--;
+            // The newest waiting save replaces an older one; its place in the overlay count goes with it, and its
+            // caller hears the outcome of the save that carries the newer record.
+            if (waitingSave is { } replaced)
+            {
+                if (replaced.IsCount) cnt_loading--;
+                var own = request;
+                request = own with { Callback = replaced.Callback + callback, Failed = why => { Fail(replaced, why); Fail(own, why); } };
+            }
             waitingSave = request;
             if (isCount) cnt_loading++;
             return;
@@ -102,11 +108,16 @@ public sealed class NetworkMng : SceneSingleton<NetworkMng>
         else
         {
             Ambient.LogError($"{r.Address}\n{reply.Body}");
-            var why = Reason(reply);
-            if (r.Failed != null) r.Failed(why);
-            else if (r.IsCount) ToastAlert.inst.Show(why);
+            Fail(r, Reason(reply));
         }
         if (r.Route == Routes.Save) NextSave();
+    }
+
+    /// <summary>A failed request's caller hears why; without a listener a counted request shows it as an alert.</summary>
+    static void Fail(Request r, string why)
+    {
+        if (r.Failed != null) r.Failed(why);
+        else if (r.IsCount) ToastAlert.inst.Show(why);
     }
 
     /// <summary>Resends once the backend has stored a new token; when renewing fails the request ends with its refusal.</summary>

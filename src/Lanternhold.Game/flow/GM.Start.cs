@@ -12,7 +12,7 @@ namespace Lanternhold.Game.Flow;
 public sealed partial class GM
 {
     /// <summary>Builds the static tables once the remote configuration is in (tests put their own tables here).</summary>
-    public static Action LoadTables { get; set; } = DefaultLoadTables;
+    public static Action LoadTables { get; set; } = InitByRemoteConfig;
 
     /// <summary>Asks for the player's record (the route "load"); the start waits until a named record exists.</summary>
     public static Action LoadRecord { get; set; } = () => User.inst.NewOrLoad();
@@ -23,15 +23,26 @@ public sealed partial class GM
     /// <summary>Which start step the sequence has reached (1 to 8, 9 once it has ended).</summary>
     public int startStep { get; private set; }
 
-    static void DefaultLoadTables()
+    /// <summary>
+    /// The tables from the remote configuration: the document under "v" and the game's version ("v1.0"), then the
+    /// configuration's "coupons" in place of the document's own.
+    /// </summary>
+    public static void InitByRemoteConfig()
     {
         var config = BackendMng.inst.Config;
-        if (config.TryGetValue("v" + Def.cur_version, out var json) && GameData.Init(json)) return;
-        // Without a table document in the configuration, the shipped tables are the ones the server would send.
-        if (Ambient.Director?.ContentRoot is { } root) GameData.InitFromContent(Path.Combine(root, "content", "tables"));
+        var version = Ambient.Director?.Platform.AppVersion ?? "";
+        if (!(config.TryGetValue("v" + version, out var json) && GameData.Init(json)))
+        {
+            // Without a table document in the configuration, the shipped tables are the ones the server would send.
+            if (Ambient.Director?.ContentRoot is { } root) GameData.InitFromContent(Path.Combine(root, "content", "tables"));
+        }
+        if (config.TryGetValue("coupons", out var coupons)) GameData.meta.ReplaceCoupons(coupons);
     }
 
-    /// <summary>The census document from the server; without a server to ask, the boards start empty.</summary>
+    /// <summary>
+    /// The census document from the server; without a server to ask, or when the read is refused or lost, the boards
+    /// start empty.
+    /// </summary>
     static void DefaultReadCensus()
     {
         if (!BackendMng.HasInstance || BackendMng.inst.Root == null)
@@ -45,7 +56,7 @@ public sealed partial class GM
             try { doc = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string?>>(json); }
             catch (System.Text.Json.JsonException e) { Ambient.LogError("census: " + e.Message); }
             GameData.inst.InitCensus(doc ?? new Dictionary<string, string?>());
-        });
+        }, () => GameData.inst.InitCensus(null, "the server did not answer"));
     }
 
     IEnumerator<Wait> Co_Start()

@@ -17,6 +17,8 @@ public static class Analytics
 
     public static void Log(string e, string key, int value) => Sink(e, [key, value.ToString(CultureInfo.InvariantCulture)], false);
 
+    public static void Log(string e, string key, long value) => Sink(e, [key, value.ToString(CultureInfo.InvariantCulture)], false);
+
     public static void Log(string e, string key, float value) => Sink(e, [key, value.ToString(CultureInfo.InvariantCulture)], false);
 
     public static void Log(string e, string key, string value) => Sink(e, [key, value], true);

@@ -49,11 +49,26 @@ public class RouteTests : ServerFixture
             NetworkMng.inst.Req(Routes.Save, _ => answered.Add("save " + g), Record("Ember", g));
         }
         Settle();
-        // The first went at once; of the three that waited only the last was sent.
-        Assert.Equal(["save 1", "save 4"], answered);
+        // The first went at once; of the three that waited only the last was sent, and its answer is theirs too.
+        Assert.Equal(["save 1", "save 2", "save 3", "save 4"], answered);
         var login = Load();
         Assert.Equal(4, login.User!.Value.GetProperty("gold").GetInt32());
         Assert.Equal(2, login.Seq);
+    }
+
+    [Fact]
+    public void A_replaced_waiting_save_hears_the_refusal_of_the_save_that_replaced_it()
+    {
+        Connect();
+        Load();
+        var heard = new List<string>();
+        NetworkMng.inst.Req(Routes.Save, _ => heard.Add("first saved"), Record("Ember", 1), failed: _ => heard.Add("first failed"));
+        NetworkMng.inst.Req(Routes.Save, _ => heard.Add("second saved"), Record("Ember", 2), failed: _ => heard.Add("second failed"));
+        // Without its record the newest save is refused.
+        NetworkMng.inst.Req(Routes.Save, _ => heard.Add("third saved"), [], failed: _ => heard.Add("third failed"));
+        Settle();
+        Assert.Equal(["first saved", "second failed", "third failed"], heard);
+        Assert.Equal(1, Load().User!.Value.GetProperty("gold").GetInt32());
     }
 
     [Fact]

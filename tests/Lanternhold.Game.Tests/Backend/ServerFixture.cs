@@ -19,9 +19,15 @@ public abstract class ServerFixture : SceneFixture, IDisposable
     protected string ServerFolder => folder;
 
     /// <param name="sharedClock">The server runs on the host's manual clock, so that a test can move both a day on.</param>
-    protected ServerFixture(bool sharedClock = false)
+    /// <param name="tables">The folder the server's remote configuration is built from, in place of the shipped tables.</param>
+    protected ServerFixture(bool sharedClock = false, string? tables = null)
     {
-        var options = new ServerOptions { DataDir = folder, Time = sharedClock ? new HostClock(() => Host.Clock) : TimeProvider.System };
+        var options = new ServerOptions
+        {
+            DataDir = folder,
+            TablesDir = tables,
+            Time = sharedClock ? new HostClock(() => Host.Clock) : TimeProvider.System,
+        };
         Server = GameServer.StartAsync(options, CancellationToken.None).GetAwaiter().GetResult();
         var account = Server.PrepareLocalAccountAsync().GetAwaiter().GetResult();
         Good = new BackendSettings(Server.BaseUrl, account.Email, account.Password);

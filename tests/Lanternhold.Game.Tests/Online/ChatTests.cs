@@ -59,14 +59,14 @@ public class ChatTests : OnlineFixture
     }
 
     [Fact]
-    public void A_refused_send_says_only_Failed()
+    public void A_refused_send_says_Sended_and_then_Failed()
     {
         var chat = OpenChat();
         Backend.token = "stale";
         // The server refuses lines from a guild it has no record of: here, the stale token's.
         chat.ReqMessage("Ember", "lost line");
-        StepUntil(() => Notices().Length > 0);
-        Assert.Equal(["Failed".Localize()], Notices());
+        StepUntil(() => Notices().Length > 1);
+        Assert.Equal(["Sended".Localize(), "Failed".Localize()], Notices());
     }
 
     [Fact]

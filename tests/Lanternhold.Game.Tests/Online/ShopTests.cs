@@ -96,6 +96,19 @@ public class ShopTests : UserFixture
         Assert.Equal(2000 - 980, record.dia);
     }
 
+    [Theory]
+    [InlineData("equip_weapon_11", 11)]
+    [InlineData("equip_rune_5", 25)]
+    public void An_equipment_draw_bought_with_diamonds_advances_the_draw_achievement(string key, int draws)
+    {
+        Card(key).Click();
+        Host.Step();
+        Host.Click(MessageBox.inst.btn_ok!.Node);
+        Host.Step();
+        Assert.Equal(draws, record.achievements[DataIAP.RecordGacha].value);
+        Assert.False(record.records.ContainsKey(DataIAP.RecordGacha));
+    }
+
     [Fact]
     public void A_monthly_pass_is_gone_once_bought_and_back_after_the_month_changes()
     {

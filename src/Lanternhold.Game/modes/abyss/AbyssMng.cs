@@ -142,7 +142,7 @@ public sealed partial class AbyssMng : ModeMng
         ReturnToNormal();
         Overlay?.Hide();
         ResultLine(EndLine.LocalizeFormat(score));
-        Analytics.Log("abyss", "score", score.ToString(CultureInfo.InvariantCulture));
+        Analytics.Log("abyss", "score", score);
     }
 
     /// <summary>Hides every pickup of the pool.</summary>

@@ -51,13 +51,17 @@ public sealed partial class ChatManager
     }
 
     /// <summary>
-    /// Pushes a message under "chat/" (the server sets the sender from the account). Success says "Sended", a refusal
-    /// or a lost request only "Failed"; nothing is retried.
+    /// Pushes a message under "chat/" (the server sets the sender from the account). Every completed write says
+    /// "Sended", a refusal or a lost request then also "Failed"; nothing is retried.
     /// </summary>
     public void ReqMessage(string name, string text) =>
         BackendMng.inst.Push(Nodes.Chat, [new(Fields.Message, text)],
             _ => Toast.inst.Show("Sended".Localize()),
-            () => Toast.inst.Show("Failed".Localize()));
+            () =>
+            {
+                Toast.inst.Show("Sended".Localize());
+                Toast.inst.Show("Failed".Localize());
+            });
 
     protected override void OnUpdate()
     {

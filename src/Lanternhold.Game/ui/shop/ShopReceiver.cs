@@ -26,7 +26,7 @@ public sealed class ShopReceiver(PanelShop? shop) : IProductReceiver
         if (items.Count > 0) UserHooks.ShowDrawResult(items);
     }
 
-    public void Count(string recordKey, int amount) => User.inst.Record(recordKey, amount);
+    public void Count(string recordKey, int amount) => User.inst.RecordAccrued(recordKey, amount);
     public void AddDia(int amount) => User.inst.AddDia(amount);
     public void AddSoul(long amount) => User.inst.AddSoul(amount);
     public void AddGold(long amount) => User.inst.AddGold(amount);
