@@ -9,9 +9,19 @@ namespace Lanternhold.Game.Tests.Backend;
 /// The start's tables from a server whose configuration carries a table document under this version's key and coupons
 /// of its own.
 /// </summary>
-public class RemoteTablesTests() : ServerFixture(tables: Folder)
+public class RemoteTablesTests : ServerFixture, IDisposable
 {
-    static readonly string Folder = Publish();
+    readonly string folder;
+
+    public RemoteTablesTests() : this(Publish()) { }
+
+    RemoteTablesTests(string tables) : base(tables: tables) => folder = tables;
+
+    public new void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, true);
+    }
 
     /// <summary>A tables folder with the shipped document under "v9.9" (one price changed) and a coupon only it knows.</summary>
     static string Publish()
