@@ -105,13 +105,23 @@ public class MissionJourneyTests : JourneyFixture
         Host.RunUntil(() => !Mng.IsFinished, 9);
         Assert.Equal(6, ModeTable.Mission.Chance);
         Host.Run(1.5f);
+        var events = new List<string>();
+        var sink = Analytics.Sink;
+        Analytics.Sink = (e, pairs, timed) =>
+        {
+            events.Add(e);
+            sink(e, pairs, timed);
+        };
         Click(Window.go_ing!.FindDeep("btn_giveup"));
         Host.Run(2.5f);
+        Analytics.Sink = sink;
         Assert.True(Window.go_failed!.ActiveInHierarchy);
         Assert.False(Window.tg_retry.IsOn);
         Assert.All(World.inst!.members, u => Assert.False(u.Node.ActiveSelf));
-        // Only the kills' own drops: the mission's reward is not paid for a run given up.
-        Assert.InRange(Record.gold - paid, 0, mission.reward - 1);
+        // A run given up is not paid: no clear, no next level; the gold in between is the kills' own.
+        Assert.DoesNotContain("MissionClear", events);
+        Assert.Equal(1, Record.missionLv);
+        Assert.True(Record.gold >= paid);
         Back(before, 57);
 
         // Level two, the guild wiped out as its targets come: a loss that pays nothing and keeps the level.

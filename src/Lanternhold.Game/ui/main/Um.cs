@@ -112,10 +112,11 @@ public sealed partial class Um : UmCore
 
     void OnRosterChanged() => pn_head?.Refresh_Members();
 
-    // The member limit in the top bar's count is the research's level.
+    // The member limit in the top bar's count is the research's level. The research's event is static: a screen of a
+    // scene that has gone (or of another director) leaves it alone.
     void OnResearchFinished(RunUpgrade r)
     {
-        if (r.key == Def.up_memberMax) pn_head?.Refresh_Members();
+        if (r.key == Def.up_memberMax && Node.Exists() && Node.Director == Ambient.Director) pn_head?.Refresh_Members();
     }
     void OnExpChanged() => pn_head?.Refresh_Exp();
     void OnNameChanged() => pn_head?.RefreshName();
