@@ -56,6 +56,23 @@ public class ShopTests : UserFixture
     }
 
     [Fact]
+    public void A_shop_built_hidden_watches_for_free_products_from_the_start()
+    {
+        foreach (var p in GameData.meta.iaps.Values.Where(p => p.price_type == DataIAP.KEY_PRICETYPE_TIME))
+            record.dts[p.key] = TimeEx.Now.AddMinutes(10);
+        var node = PanelShop.Build();
+        Canvas.AddChild(node);
+        node.SetActive(false);
+        var hidden = node.Get<PanelShop>()!;
+        hidden.Init();
+        Assert.True(hidden.AlarmLoop is { IsRunning: true });
+
+        record.dts["shop_gold_free"] = TimeEx.Now.AddSeconds(3);
+        Host.Run(5);
+        Assert.False(hidden.AlarmLoop.IsRunning);
+    }
+
+    [Fact]
     public void A_free_product_with_two_seconds_left_does_nothing_and_with_one_left_is_taken()
     {
         shop.Tab(1);

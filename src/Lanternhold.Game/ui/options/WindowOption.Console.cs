@@ -85,7 +85,7 @@ public sealed partial class WindowOption
             case "item":
                 var rows = ItemRows.All.Where(r => r.type != ItemType.ETC).ToList();
                 if (rows.Count == 0) return false;
-                for (var i = 0; i < 10; i++) User.inst.AddItem(Perfect(rows.SampleLight(r => r.lv).ToData()));
+                for (var i = 0; i < 10; i++) User.inst.AddItem(Perfect(rows.SampleWeighted(r => r.lv).ToData()));
                 return true;
             case "equip":
                 foreach (var m in User.data.members)

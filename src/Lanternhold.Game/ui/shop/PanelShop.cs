@@ -39,7 +39,8 @@ public sealed partial class PanelShop : Component
         }
         odds?.SetAsLastSibling();
         if (txt_chanceGacha != null) txt_chanceGacha.Text = GachaOdds.Text();
-        CheckAlarm();
+        // The shop starts hidden: its check runs from the start, not only once the player has been in and out.
+        if (!CheckAlarm() && !Node.ActiveInHierarchy) WatchWhileHidden();
     }
 
     Node Content(int i) => tr_scrolls[i].Find("Viewport/Content")!;
@@ -81,7 +82,9 @@ public sealed partial class PanelShop : Component
         if (firstFrame) Tab(0);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => WatchWhileHidden();
+
+    void WatchWhileHidden()
     {
         // One check at a time, however often the shop is hidden; it runs on the UI root, which stays active.
         if (alarmLoop is { IsRunning: true } || UmCore.inst is not { } root) return;
