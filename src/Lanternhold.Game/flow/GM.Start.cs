@@ -25,7 +25,7 @@ public sealed partial class GM
 
     /// <summary>
     /// The tables from the remote configuration: the document under "v" and the game's version ("v1.0"), then the
-    /// configuration's "coupons" in place of the document's own.
+    /// configuration's "coupons" in place of the document's own, and the links it names.
     /// </summary>
     public static void InitByRemoteConfig()
     {
@@ -37,6 +37,7 @@ public sealed partial class GM
             if (Ambient.Director?.ContentRoot is { } root) GameData.InitFromContent(Path.Combine(root, "content", "tables"));
         }
         if (config.TryGetValue("coupons", out var coupons)) GameData.meta.ReplaceCoupons(coupons);
+        WindowOption.TakeLinks(config);
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Flow;
 using Lanternhold.Game.Tests.Data;
+using Lanternhold.Game.Ui;
 
 namespace Lanternhold.Game.Tests.Backend;
 
@@ -19,6 +20,7 @@ public class RemoteTablesTests : ServerFixture, IDisposable
 
     public new void Dispose()
     {
+        WindowOption.CommunityLink = WindowOption.TermsLink = WindowOption.SupportMail = Def.url_market = "";
         base.Dispose();
         Directory.Delete(folder, true);
     }
@@ -31,6 +33,10 @@ public class RemoteTablesTests : ServerFixture, IDisposable
         document["iaps"]!["equip_weapon_1"]!["price"] = 31;
         File.WriteAllText(Path.Combine(dir, "v9.9.json"), document.ToJsonString());
         File.WriteAllText(Path.Combine(dir, "coupons.json"), """{ "HARBOURLIGHT": { "type": "dia", "count": 7 } }""");
+        File.WriteAllText(Path.Combine(dir, "config.json"), """
+            { "link_terms": "https://guild.example/terms", "link_community": "file:///etc/passwd",
+              "link_market": "http://guild.example/", "support_mail": "help@guild.example" }
+            """);
         return dir;
     }
 
@@ -43,5 +49,17 @@ public class RemoteTablesTests : ServerFixture, IDisposable
         Assert.Equal(31, GameData.meta.iaps["equip_weapon_1"].price);
         Assert.Equal(["HARBOURLIGHT"], GameData.meta.coupons.Keys);
         Assert.Equal(("dia", 7), (GameData.meta.coupons["HARBOURLIGHT"].type, GameData.meta.coupons["HARBOURLIGHT"].count));
+    }
+
+    [Fact]
+    public void The_options_links_named_by_the_server_are_taken_when_they_are_https_or_a_plain_address()
+    {
+        Connect();
+        GM.InitByRemoteConfig();
+        Assert.Equal("https://guild.example/terms", WindowOption.TermsLink);
+        Assert.Equal("help@guild.example", WindowOption.SupportMail);
+        // Anything else would be opened by whatever the system has for it: left out, its button hidden.
+        Assert.Equal("", WindowOption.CommunityLink);
+        Assert.Equal("", Def.url_market);
     }
 }

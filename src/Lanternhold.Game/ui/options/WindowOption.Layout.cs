@@ -89,11 +89,6 @@ public sealed partial class WindowOption
         On("buttons/btn_gamesLeaderboards", Btn_GamesLeaderboards);
         On("btn_quit", Btn_QuitGame);
         On("txt_version", ButtonCheat);
-        // A link that is not configured has no button.
-        body.Find("buttons/btn_share")?.SetActive(Def.url_market.Length > 0);
-        body.Find("buttons/btn_inquiry")?.SetActive(SupportMail.Length > 0);
-        btn_cafe?.SetActive(CommunityLink.Length > 0);
-        body.Find("buttons/btn_recommended")?.SetActive(DeveloperPageLink.Length > 0);
         if (body.Find("txt_version")?.Get<Label>() is { } v) v.Text = "v" + (Ambient.Director?.Platform.AppVersion ?? "");
         WindowFrame.BindClose(this);
     }

@@ -17,12 +17,6 @@ public sealed partial class WindowOption : UIWindow
     public const int MIN_LV_FILL_RECOMMENDER = 10;
     public const string PushTopic = "guild";
 
-    /// <summary>Links; a link left empty has no button.</summary>
-    public static string CommunityLink { get; set; } = "";
-    public static string TermsLink { get; set; } = "";
-    public static string DeveloperPageLink { get; set; } = "";
-    public static string SupportMail { get; set; } = "";
-
     public Toggle? tg_vibrate, tg_burnin, tg_bgm, tg_sfx, tg_push;
     public Engine.Scenes.Node? btn_term, btn_cafe;
     public int count_cheat;
@@ -47,7 +41,7 @@ public sealed partial class WindowOption : UIWindow
     {
         Bind();
         base.OnEnable();
-        btn_term?.SetActive(TermsLink.Length > 0 && LocalizationMng.inst?.Language == Language.Korean);
+        ShowLinks();
     }
 
     protected override void OnDisable()
