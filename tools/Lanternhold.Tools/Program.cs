@@ -23,10 +23,15 @@ var days = new Option<double>("--days") { Description = "Days to play (16 hours 
 var hours = new Option<double>("--hours") { Description = "Hours to play instead of days" };
 var frame = new Option<float>("--frame") { Description = "Seconds of game time a frame", DefaultValueFactory = _ => 0.2f };
 var limits = new Option<bool>("--limits") { Description = "Field a guild at its limits and a level-60 one at the last wave instead" };
-var autoplay = new Command("autoplay", "Play a guild from its founding and print its progress by hour and day") { seed, days, hours, frame, limits };
+var keep = new Option<DirectoryInfo?>("--keep") { Description = "Write each morning's record into this folder as dayN.json" };
+var curve = new Option<FileInfo?>("--curve") { Description = "Instead: the levels a kept record's squad needs for each of --waves" };
+var waves = new Option<string>("--waves") { Description = "Waves for --curve, as 660,670,680", DefaultValueFactory = _ => "" };
+var autoplay = new Command("autoplay", "Play a guild from its founding and print its progress by hour and day") { seed, days, hours, frame, limits, keep, curve, waves };
 autoplay.SetAction(r => r.GetValue(limits)
     ? Lanternhold.Tools.Autoplay.LimitsRun.Run(r.GetValue(seed), Console.Out)
-    : Lanternhold.Tools.Autoplay.AutoplayRun.Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hours), r.GetValue(frame), Console.Out));
+    : r.GetValue(curve) is { } record
+        ? Lanternhold.Tools.Autoplay.WaveCurve.Run(record.FullName, r.GetValue(waves)!.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse), Console.Out)
+        : Lanternhold.Tools.Autoplay.AutoplayRun.Run(r.GetValue(seed), r.GetValue(days), r.GetValue(hours), r.GetValue(frame), r.GetValue(keep)?.FullName, Console.Out));
 
 
 var inputSeed = new Option<int>("--seed") { Description = "Seed of the random input", DefaultValueFactory = _ => 1 };

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using Lanternhold.Game.Player;
+using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Tools.Autoplay;
 
@@ -13,7 +15,7 @@ static class AutoplayRun
 {
     const double TurnEvery = 10, Awake = 16 * 3600, Asleep = 8 * 3600;
 
-    public static int Run(int seed, double days, double hours, float frame, TextWriter output)
+    public static int Run(int seed, double days, double hours, float frame, string? keep, TextWriter output)
     {
         var watch = Stopwatch.StartNew();
         var total = hours > 0 ? hours * 3600 : days * 86400;
@@ -42,6 +44,7 @@ static class AutoplayRun
                 player.Waits.Clear();
                 Line(output, play.Elapsed, marks, events);
                 events.Clear();
+                if (keep != null && play.Elapsed >= 86400) Keep(keep, play.Elapsed);
                 nextReport += play.Elapsed < 86400 ? 3600 : 86400;
             }
             if (play.Elapsed - dayStart >= Awake && play.Elapsed < total)
@@ -62,6 +65,14 @@ static class AutoplayRun
             Milestones.Clock(marks.LongestWall.From));
         output.WriteLine(string.Format(CultureInfo.InvariantCulture, "ran in {0:0.0} s", watch.Elapsed.TotalSeconds));
         return 0;
+    }
+
+    /// <summary>The record as saved, for <see cref="WaveCurve"/>: the guild on the morning of the day.</summary>
+    static void Keep(string folder, double at)
+    {
+        Directory.CreateDirectory(folder);
+        var name = string.Format(CultureInfo.InvariantCulture, "day{0}.json", (int)(at / 86400));
+        File.WriteAllText(Path.Combine(folder, name), JsonSerializer.Serialize(User.data, RecordJson.Options));
     }
 
     static void Line(TextWriter output, double at, Milestones marks, Dictionary<string, int> events)

@@ -265,18 +265,33 @@ sealed class Player(HeadlessHost host, Action<string> did)
     /// <summary>A member is ready for its level-up and the soul stones do not reach.</summary>
     static bool ShortOfSoul() => Data.members.Any(m => m.hiredAt > 0 && !m.IsMaxLevel && m.exp >= m.GetNextExp() && Data.soul < m.GetReqSoulForLevelUp());
 
-    /// <summary>An exhausted battler trades places with a rested member, by the roster's switch and its countdown.</summary>
+    /// <summary>Levels a rested member must be above the weakest battler before the player trades them.</summary>
+    const int StrongerBy = 5;
+
+    /// <summary>
+    /// An exhausted battler trades places with the strongest rested member, and a battler well below a rested member's
+    /// level does too, by the roster's switch and its countdown.
+    /// </summary>
     static void Rest()
     {
         foreach (var tired in Battlers.Where(m => m.st <= 0 && !m.isChangingState).ToList())
         {
-            var fresh = Data.members.FirstOrDefault(m => m.hiredAt > 0 && m.state == RosterState.REST && !m.isChangingState
-                && m.st > Def.STAMINA_MAX / 2 && m.hp_cur > m.stat.hp / 2);
-            if (fresh == null) return;
+            if (Fresh() is not { } fresh) return;
             Switch(tired);
             Switch(fresh);
         }
+        var weakest = Battlers.Where(m => !m.isChangingState).MinBy(m => m.lv);
+        if (weakest != null && Fresh() is { } stronger && stronger.lv >= weakest.lv + StrongerBy)
+        {
+            Switch(weakest);
+            Switch(stronger);
+        }
     }
+
+    static DataMember? Fresh() => Data.members
+        .Where(m => m.hiredAt > 0 && m.state == RosterState.REST && !m.isChangingState
+            && m.st > Def.STAMINA_MAX / 2 && m.hp_cur > m.stat.hp / 2)
+        .MaxBy(m => m.lv);
 
     static void Switch(DataMember m)
     {
