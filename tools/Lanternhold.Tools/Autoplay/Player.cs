@@ -239,8 +239,9 @@ sealed class Player(HeadlessHost host, Action<string> did)
     const int KeepDia = 20;
 
     /// <summary>
-    /// The shop's free products whenever their wait is over, and soul stones for diamonds in the largest bundle when a
-    /// level-up waits for them and the bundle can be paid, as the product buttons deliver them.
+    /// The shop's free products whenever their wait is over; and when a level-up waits for soul stones, the week of
+    /// triple soul if it is not running, else the largest soul bundle, whichever the diamonds pay, as the product
+    /// buttons deliver them.
     /// </summary>
     void Shop()
     {
@@ -254,13 +255,26 @@ sealed class Player(HeadlessHost host, Action<string> did)
             d.Reward(receiver);
             did("shop free");
         }
-        if (GameData.meta.iaps.GetValueOrDefault(SoulBundle) is not { } soul || Data.dia < soul.price + KeepDia || !ShortOfSoul()) return;
-        User.inst.AddDia(-soul.price);
-        soul.Reward(receiver);
-        did("shop soul");
+        if (!ShortOfSoul()) return;
+        if (GameData.meta.iaps.GetValueOrDefault(SoulWeek) is { isOn: true } week && !Running(week) && Buy(week, receiver))
+        {
+            did("shop soulweek");
+            return;
+        }
+        if (GameData.meta.iaps.GetValueOrDefault(SoulBundle) is { } soul && Buy(soul, receiver)) did("shop soul");
     }
 
-    const string SoulBundle = "shop_soul2";
+    static bool Running(DataIAP product) => Data.dts.TryGetValue(product.key, out var until) && TimeEx.Now < until;
+
+    static bool Buy(DataIAP product, ShopReceiver receiver)
+    {
+        if (Data.dia < product.price + KeepDia) return false;
+        User.inst.AddDia(-product.price);
+        product.Reward(receiver);
+        return true;
+    }
+
+    const string SoulBundle = "shop_soul2", SoulWeek = "goods_soul2x";
 
     /// <summary>A member is ready for its level-up and the soul stones do not reach.</summary>
     static bool ShortOfSoul() => Data.members.Any(m => m.hiredAt > 0 && !m.IsMaxLevel && m.exp >= m.GetNextExp() && Data.soul < m.GetReqSoulForLevelUp());
