@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
 using Lanternhold.Game.Player;
-using Lanternhold.Game.Toolkit;
 
 namespace Lanternhold.Tools.Autoplay;
 
@@ -72,7 +70,7 @@ static class AutoplayRun
     {
         Directory.CreateDirectory(folder);
         var name = string.Format(CultureInfo.InvariantCulture, "day{0}.json", (int)(at / 86400));
-        File.WriteAllText(Path.Combine(folder, name), JsonSerializer.Serialize(User.data, RecordJson.Options));
+        File.WriteAllText(Path.Combine(folder, name), User.data.ToJson());
     }
 
     static void Line(TextWriter output, double at, Milestones marks, Dictionary<string, int> events)

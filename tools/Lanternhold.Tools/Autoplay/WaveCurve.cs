@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Lanternhold.Engine;
 using Lanternhold.Game.Data;
 using Lanternhold.Game.Player;
@@ -42,8 +41,7 @@ static class WaveCurve
         using var host = Screens.NewGame();
         host.Director.Log.ConsoleLevel = LogLevel.Error;
         RandomEx.Reseed(seed);
-        var saved = JsonSerializer.Deserialize<DataUser>(json, RecordJson.Options)
-            ?? throw new InvalidDataException("the record does not read");
+        var saved = DataUser.FromJson(json);
         var roster = saved.members;
         foreach (var m in roster.Where(m => m.state == RosterState.BATTLE)) m.lv = Math.Clamp(m.lv + extra, 1, Def.MAX_LEVEL);
         var next = 0;
